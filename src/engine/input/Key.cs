@@ -1,0 +1,9 @@
+namespace Kelmora.Engine;
+
+public enum Key
+{
+    Space,
+    Enter,
+    Backspace,
+    Escape,
+}

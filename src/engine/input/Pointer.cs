@@ -1,0 +1,16 @@
+namespace Kelmora.Engine;
+
+/// <summary>The finger or mouse of the current run.</summary>
+public static class Pointer
+{
+    /// <summary>In canvas units.</summary>
+    public static Vector2 Position => Runtime.Current.Router.PointerPosition;
+
+    public static Widget? WidgetAt(Vector2 screenPoint) => HitTest.Topmost(screenPoint);
+
+    /// <summary>Whether a press at that point would get to the widget now: it is shown, uncovered and in no group that is off.</summary>
+    public static bool Reaches(Widget widget, Vector2 screenPoint) => WidgetAt(screenPoint) == widget && HitTest.IsInteractable(widget);
+
+    /// <summary>Ends a press under way without its release. Whatever comes to cover the screen calls this.</summary>
+    public static void CancelPress() => Runtime.Current.Router.CancelPress();
+}

@@ -1,0 +1,8 @@
+namespace Kelmora.Engine;
+
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}

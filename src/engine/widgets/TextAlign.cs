@@ -1,0 +1,8 @@
+namespace Kelmora.Engine;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}
