@@ -80,7 +80,7 @@ public static class Sprites
     public static readonly Sprite MedalSilver = Load("medal-silver");
     public static readonly Sprite MedalBronze = Load("medal-bronze");
 
-    // Blank ribbons, 900 by 240, whose text is centred 105 below the top.
+    // Blank ribbons, 900 by 240, whose text is centred 95 below the top.
     public static readonly Sprite BannerWin = Load("banner-win");
     public static readonly Sprite BannerLose = Load("banner-lose");
     public static readonly Sprite BannerBlue = Load("banner-blue");
@@ -102,7 +102,7 @@ public static class Sprites
     public static readonly Sprite Cross = Load("cross");
     public static readonly Sprite Chevron = Load("chevron");
 
-    /// <summary>A glove that points up and left; its fingertip is 22 from the left and 10 from the top.</summary>
+    /// <summary>A glove that points up and left; its fingertip is 24 from the left and 12 from the top.</summary>
     public static readonly Sprite Hand = Load("hand");
 
     /// <summary>A glove that points straight down; its fingertip is at the bottom centre.</summary>
