@@ -1,0 +1,3 @@
+namespace Merge;
+
+public sealed record CellPriceDataElements(int cellID, float price);

@@ -1,0 +1,4 @@
+namespace Merge;
+
+/// <param name="Dame">Damage a shot.</param>
+public sealed record HeadPlayerInfo(int Level, float Dame);
