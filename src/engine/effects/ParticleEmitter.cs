@@ -12,7 +12,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component, 
     float elapsed;
     bool isEmitting;
 
-    public bool PlaysOnEnable { get; init; }
+    public bool PlaysOnEnable { get; set; }
 
     /// <summary>Seconds for which a play keeps up the styles' rates.</summary>
     public float Duration { get; init; } = float.PositiveInfinity;
