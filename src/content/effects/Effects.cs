@@ -60,14 +60,6 @@ public static partial class Effects
     /// <summary>A blow landing; place it where the fist strikes.</summary>
     public static ParticleEmitter Punch() => Emitter(nameof(Punch), PunchStyles);
 
-    /// <summary>An effect for the pool: it plays whenever it is taken, and goes back after <paramref name="seconds"/>.</summary>
-    public static Template<ParticleEmitter> Pooled(Func<ParticleEmitter> effect, float seconds) => new(() =>
-    {
-        var emitter = effect().With(new AutoRecycle { timeRecycle = seconds });
-        emitter.PlaysOnEnable = true;
-        return emitter;
-    });
-
     static ParticleEmitter Emitter(string name, ParticleStyle[] styles) => new SceneObject(name).Add(new ParticleEmitter(styles));
 
     static IEnumerable<ParticleStyle> Eruption(int step)
