@@ -7,7 +7,9 @@ public static class MonsterModels
 
     static readonly MonsterLook[] Roster =
     [
-        .. Enumerable.Repeat(Snapper.Look, 18),
+        Snapper.Look, Sporeshot.Look, Fangwing.Look, Sizzler.Look, Tusker.Look, Triclaw.Look, Thumper.Look,
+        Bruiser.Look, Hexer.Look, Keg.Look, Lancer.Look, Stinger.Look, Cragfoot.Look,
+        Gazer.Look, TrollKing.Look, BoneQueen.Look, BullKing.Look, CinderWyrm.Look,
     ];
 
     /// <summary>Ids run from 1 to this.</summary>
