@@ -12,9 +12,9 @@ static class CreatureAnimation
 
     public static readonly AnimationGraph Graph = new(
         [
-            State("idle", 1, (_, _) => Gaits.Idle()) with { Loops = true },
-            State("walk", 1, (_, _) => Gaits.Walk()) with { Loops = true },
-            State("run", 1, (_, animator) => Gaits.Run(animator)) with { Loops = true },
+            State("idle", 1, (_, _) => CreatureGaits.Idle()) with { Loops = true },
+            State("walk", 1, (_, _) => CreatureGaits.Walk()) with { Loops = true },
+            State("run", 1, (_, animator) => CreatureGaits.Run(animator)) with { Loops = true },
             State("Win", 1.2f, (t, _) => Stances.Win(t)) with { Loops = true },
             State("die", 0.9f, (t, _) => Stances.Fall(t)),
             Action("attack", 0.35f, Stances.Shoot) with { Fade = 0.04f },
@@ -44,14 +44,14 @@ static class CreatureAnimation
             .. from source in GaitStates.Concat(Actions)
                from gait in GaitStates
                where gait != source
-               select new Transition(source, gait) { AtEnd = Actions.Contains(source), When = animator => Gaits.Wanted(animator) == gait },
+               select new Transition(source, gait) { AtEnd = Actions.Contains(source), When = animator => CreatureGaits.Wanted(animator) == gait },
         ]);
 
     static bool IsAttacking(Animator animator) => animator.GetBool("IsAttacking");
 
     /// <summary>A state laid over whichever gait the parameters ask for, so that the feet keep going under it.</summary>
     static AnimationState Action(string name, float seconds, Func<Stance, float, Stance> act) =>
-        State(name, seconds, (t, animator) => act(Gaits.Of(animator), t));
+        State(name, seconds, (t, animator) => act(CreatureGaits.Of(animator), t));
 
     static AnimationState State(string name, float seconds, Func<float, Animator, Stance> stance) =>
         new(name, seconds, [.. Skeleton.Joints.Select(joint => new Track(joint.Bone, (t, animator) => joint.Pose(stance(t, animator))))]);

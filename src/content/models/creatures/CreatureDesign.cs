@@ -19,7 +19,7 @@ sealed record CreatureDesign(string Name, int Main, int Second, int Accent)
     public Shape? Wing { get; init; }
 
     /// <summary>Hangs straight down from its origin, the shoulder, and stretches with a punch.</summary>
-    public Shape Arm { get; init; } = Anatomy.Arm();
+    public Shape Arm { get; init; } = CreatureAnatomy.Arm();
 
     /// <summary>Round its own origin, with the wrist toward +Y.</summary>
     public required Shape Fist { get; init; }

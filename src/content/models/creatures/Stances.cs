@@ -85,7 +85,7 @@ static class Stances
 
     public static Stance Win(float t)
     {
-        var stance = Gaits.Idle();
+        var stance = CreatureGaits.Idle();
         var air = Pulse(t % 0.5f, 0.1f, 0.5f);
         stance.Offset.Y = 0.6f * air;
         stance.Stretch = 0.1f * air - 0.2f * Pulse(t % 0.5f, 0, 0.12f);

@@ -1,4 +1,4 @@
-using static Kelmora.Content.Anatomy;
+using static Kelmora.Content.CreatureAnatomy;
 using static Kelmora.Content.Shapes;
 
 namespace Kelmora.Content;

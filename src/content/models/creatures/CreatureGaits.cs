@@ -6,7 +6,7 @@ namespace Kelmora.Content;
 /// Standing, walking and running. They keep time by the game's clock, not by their state's: the parts of a figure are made at
 /// different moments and play different states, and must still bob as one.
 /// </summary>
-static class Gaits
+static class CreatureGaits
 {
     const float BreathSeconds = 2.2f, WalkSeconds = 0.8f, RunSeconds = 0.46f, BlinkSeconds = 3.7f;
 

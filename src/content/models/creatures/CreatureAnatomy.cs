@@ -3,7 +3,7 @@ using static Kelmora.Content.Shapes;
 namespace Kelmora.Content;
 
 /// <summary>The pieces that many creatures have in common.</summary>
-static class Anatomy
+static class CreatureAnatomy
 {
     public static readonly Paint Blush = 0xFF9DB0, Tongue = 0xFF6F85, Maw = 0x6B1F3F, Ivory = 0xFFF6DF, Gold = 0xFFC933;
 
