@@ -1,0 +1,16 @@
+namespace Kelmora.Content;
+
+public static class GameScenes
+{
+    /// <summary>By <see cref="Merge.SceneIndex"/>.</summary>
+    public static readonly IReadOnlyList<Func<SceneObject>> All =
+    [
+        StartScene.Build,
+
+        () => new SceneObject("Home"),
+
+        () => new SceneObject("Battle"),
+
+        () => new SceneObject("Arena"),
+    ];
+}

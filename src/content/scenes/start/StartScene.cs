@@ -1,0 +1,28 @@
+using Merge;
+
+namespace Kelmora.Content;
+
+/// <summary>The first scene: the loading screen, and everything that lives for the whole run.</summary>
+public static class StartScene
+{
+    public static SceneObject Build() => new SceneObject("Start").With(
+        Audio(),
+
+        LoadingView.Build(),
+        CloudView.Build(),
+        ToastView.Build(),
+
+        new SceneObject("StartSceneManager").With(new StartSceneManager { isEnableLog = true }));
+
+    static AudioManager Audio()
+    {
+        var holder = new SceneObject("AudioManager");
+        return holder.Add(new AudioManager
+        {
+            musicSource = holder.Add(new AudioSource { Loops = true, Volume = 0.7f }),
+            sfxSource = holder.Add(new AudioSource()),
+            musicClips = Sounds.Music,
+            sfxClips = Sounds.Effects,
+        });
+    }
+}

@@ -1,0 +1,70 @@
+/// <summary>Squashes when pressed, bounces when released, and clicks a moment after the release, wherever that is.</summary>
+public sealed class AnimatedButton : WidgetComponent, IPointerHandler
+{
+    const float ClickDelay = 0.1f; // seconds
+
+    Tween? scaling;
+    Vector2 pressedAt;
+
+    public bool interactable { get; set; } = true;
+    public bool isPopupAtStart { get; init; }
+    public bool hasSound { get; init; } = true;
+    public float maxSize { get; init; } = 1.1f;
+    public float minSize { get; init; } = 0.9f;
+
+    /// <summary>Seconds of each change of size.</summary>
+    public float duration { get; init; } = 0.1f;
+
+    public ButtonClickedEvent onClick { get; set; } = new();
+    public bool Interactable { get => interactable; set => interactable = value; }
+    public Image? image => Get<Image>();
+
+    public void Popup()
+    {
+        if (interactable) Play(Tween.Sequence(ScaleTo(maxSize), ScaleTo(minSize), ScaleTo(1)));
+        else if (scaling is not null) OnPointerCancel();
+    }
+
+    public void PressDown() => Play(ScaleTo(minSize));
+
+    public void OnPointerDown(PointerEvent press)
+    {
+        pressedAt = press.Position;
+        if (interactable) PressDown();
+    }
+
+    public void OnPointerUp(PointerEvent press)
+    {
+        Popup();
+        if (!press.IsPrimary || !interactable) return;
+        this.DelayFunction(Click, ClickDelay);
+        if (hasSound) AudioManager.Instance?.ButtonClick();
+    }
+
+    public void OnPointerCancel()
+    {
+        Play(null);
+        Object.LocalScale = Vector3.One;
+    }
+
+    protected override void OnStart()
+    {
+        if (isPopupAtStart) Popup();
+    }
+
+    protected override void OnDisable() => OnPointerCancel();
+
+    /// <summary>The first click of a double click may have switched the button off, closed its popup or covered it.</summary>
+    void Click()
+    {
+        if (interactable && (Pointer.Reaches(Widget, pressedAt) || Pointer.Reaches(Widget, Widget.ScreenRect.Center))) onClick.Invoke();
+    }
+
+    Tween ScaleTo(float size) => this.TweenScale(size, duration).SetEase(Ease.Linear);
+
+    void Play(Tween? tween)
+    {
+        scaling?.Kill();
+        scaling = tween;
+    }
+}
