@@ -1,1 +1,29 @@
-return 0;
+using Kelmora.Desktop;
+using Kelmora.Playtest;
+
+const string Usage = "Usage: playtest tour --out DIR [--chapter NAME]";
+
+try
+{
+    return args switch
+    {
+        ["tour", "--out", var folder] => Tour.Run(folder, only: null),
+        ["tour", "--out", var folder, "--chapter", var name] => Tour.Run(folder, name),
+        _ => Fail(Usage),
+    };
+}
+catch (Exception failure) when (failure is PlaytestException or StartupException)
+{
+    return Fail(failure.Message);
+}
+catch (Exception failure)
+{
+    // A fault in the game: the whole story, for whoever mends it.
+    return Fail(failure.ToString());
+}
+
+static int Fail(string message)
+{
+    Console.Error.WriteLine(message);
+    return 1;
+}

@@ -22,8 +22,10 @@ public sealed class Runtime
         Platform = platform;
         Random = new Random(platform.Seed);
         Preferences = new Preferences(platform.PreferenceStorage);
-        Stage = new Stage(scenes);
+
+        // The stage hangs its first objects at once, and they ask for the current run.
         MakeCurrent();
+        Stage = new Stage(scenes);
         Stage.Swap(0);
     }
 
