@@ -7,6 +7,7 @@ public static class StartScene
 {
     public static SceneObject Build() => new SceneObject("Start").With(
         Audio(),
+        RunManagers.Build(),
 
         LoadingView.Build(),
         CloudView.Build(),

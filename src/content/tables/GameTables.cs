@@ -1,0 +1,20 @@
+using Merge;
+
+namespace Kelmora.Content;
+
+/// <summary>The balance of the game, read from the CSV files beside this one and checked before the first use.</summary>
+public static class GameTables
+{
+    static readonly Lazy<TableSet> Loaded = new(() => TableChecks.Checked(TableSet.Read(Embedded.ReadText)));
+
+    public static KelmoraData Kelmora => Loaded.Value.Kelmora;
+    public static PlayerInfo PlayerInfo => Loaded.Value.PlayerInfo;
+    public static PVEData PVE => Loaded.Value.PVE;
+    public static EnemySpawnIdleSceneData IdleEnemies => Loaded.Value.IdleEnemies;
+
+    /// <summary>The arena's opponents, separated by commas.</summary>
+    public const string OpponentNames =
+        "Bramble,Quill,Mochi,Pip,Juniper,Tofu,Nimbus,Pickle,Sprocket,Marlo,Waffles,Zizi,Bean,Kestrel,Dumpling,Fennel,Rook,Pudding," +
+        "Tango,Noodle,Cobalt,Mirth,Oatcake,Figaro,Pebble,Saffron,Gizmo,Wren,Biscuit,Tundra,Lumen,Crumpet,Yarrow,Bolt,Clover,Nacho," +
+        "Orbit,Taffy,Moss,Puddle,Zephyr,Maple,Turnip,Echo,Sorrel,Jinx,Muffin,Comet";
+}

@@ -1,0 +1,43 @@
+namespace Merge;
+
+/// <summary>Mends a stored record field by field, so that one bad value costs the player nothing else.</summary>
+static class DataRepair
+{
+    /// <summary>Answers whether anything had to change.</summary>
+    public static bool Repair(Data data, string newName, int maxLevel)
+    {
+        var before = Fingerprint(data);
+
+        data.userName ??= newName;
+        data.buyPartCount = Math.Max(0, data.buyPartCount);
+        data.buyInComeCount = Math.Max(0, data.buyInComeCount);
+        data.PVPStage = Math.Max(1, data.PVPStage);
+
+        data.headLevel = Math.Clamp(data.headLevel, 0, maxLevel);
+        data.bodyLevel = Math.Clamp(data.bodyLevel, 0, maxLevel);
+        data.legLevel = Math.Clamp(data.legLevel, 0, maxLevel);
+        data.maxHeadLevel = Math.Clamp(data.maxHeadLevel, data.headLevel, maxLevel);
+        data.maxBodyLevel = Math.Clamp(data.maxBodyLevel, data.bodyLevel, maxLevel);
+        data.maxLegLevel = Math.Clamp(data.maxLegLevel, data.legLevel, maxLevel);
+
+        var owned = (data.cellData ?? []).Where(Data.IsCellId).Distinct().ToList();
+        data.cellData = owned.Count > 0 ? owned : new Data().cellData;
+
+        data.levelItemInCell = Fit(data.levelItemInCell);
+        data.typeItemInCell = Fit(data.typeItemInCell);
+        for (var cell = 0; cell < Data.CellCount; cell++)
+        {
+            var isPart = data.levelItemInCell[cell] is >= 1 && data.levelItemInCell[cell] <= maxLevel && data.typeItemInCell[cell] is >= 0 and <= 2;
+            if (isPart) continue;
+            data.levelItemInCell[cell] = Data.Empty;
+            data.typeItemInCell[cell] = Data.Empty;
+        }
+
+        return Fingerprint(data) != before;
+    }
+
+    /// <summary>Twelve entries: a short list is filled with empty cells, a long one cut.</summary>
+    static int[] Fit(int[]? cells) => [.. (cells ?? []).Concat(Data.EmptyCells()).Take(Data.CellCount)];
+
+    static string Fingerprint(Data data) => System.Text.Json.JsonSerializer.Serialize(data, SaveJson.Options);
+}
