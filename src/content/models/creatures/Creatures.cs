@@ -8,29 +8,34 @@ public static class Creatures
     static readonly CreatureParts[] ByLevel = Array.ConvertAll<CreatureDesign, CreatureParts>(
     [
         DummyDesign.Draw(),
+        SproutDesign.Draw(), ChickDesign.Draw(), FrogDesign.Draw(), BunnyDesign.Draw(), FoxDesign.Draw(), PandaDesign.Draw(),
+        SharkDesign.Draw(),
     ], design => new(design));
 
-    public static string Name(int level) => ByLevel[0].Name;
+    public static string Name(int level) => Of(level).Name;
 
-    public static Template Head(int level) => ByLevel[0].Head;
+    public static Template Head(int level) => Of(level).Head;
 
-    public static Template Body(int level) => ByLevel[0].Body;
+    public static Template Body(int level) => Of(level).Body;
 
-    public static Template Hands(int level) => ByLevel[0].Hands;
+    public static Template Hands(int level) => Of(level).Hands;
 
-    public static Template HomeLegs(int level) => ByLevel[0].Legs;
+    public static Template HomeLegs(int level) => Of(level).Legs;
 
     /// <summary>The same legs as at home: one animation graph both walks and strafes.</summary>
-    public static Template BattleLegs(int level) => ByLevel[0].Legs;
+    public static Template BattleLegs(int level) => Of(level).Legs;
 
     public static Sprite Icon(ItemType type, int level) => type switch
     {
-        ItemType.Head => ByLevel[0].HeadIcon,
-        ItemType.Body => ByLevel[0].BodyIcon,
-        _ => ByLevel[0].LegsIcon,
+        ItemType.Head => Of(level).HeadIcon,
+        ItemType.Body => Of(level).BodyIcon,
+        _ => Of(level).LegsIcon,
     };
 
     /// <summary>A new, detached figure of three parts, for showing off.</summary>
     public static SceneObject Figure(int head, int body, int legs) =>
         new SceneObject("Figure").With(Head(head).Build(), Body(body).Build(), Hands(body).Build(), HomeLegs(legs).Build());
+
+    /// <summary>Level 0, and any level beyond the last, is the training dummy.</summary>
+    static CreatureParts Of(int level) => ByLevel[level >= 0 && level < ByLevel.Length ? level : 0];
 }

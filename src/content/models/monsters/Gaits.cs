@@ -13,7 +13,8 @@ static class Gaits
         new("Jaw", t => Tilt(5 * Wave(t, 2))),
         .. Both("Arm", (t, side) => Tilt(0, 0, side * 5 * Wave(t, 1, 0.2f))),
         .. Trimmings(3),
-    ]) { Loops = true };
+    ])
+    { Loops = true };
 
     public static readonly AnimationState Run = new("Run", 0.5f,
     [
@@ -29,7 +30,8 @@ static class Gaits
         .. Both("Arm", (t, side) => Tilt(side * -22 * Wave(t))),
         .. Steps(1),
         .. Trimmings(2),
-    ]) { Loops = true };
+    ])
+    { Loops = true };
 
     public static Pose Tilt(float x, float y = 0, float z = 0) => new() { Angles = new(x, y, z) };
 

@@ -45,7 +45,8 @@ static class Moves
     [
         new("Body", t => new Pose { Angles = new(0, 0, 9 * t * Wave(t, 9)), Scale = new(1 + 0.35f * t + 0.1f * Hop(t, 4)) }),
         .. Trimmings(4),
-    ]) { Events = [ShotCue.At(StrikeAt)] };
+    ])
+    { Events = [ShotCue.At(StrikeAt)] };
 
     static readonly AnimationState Roar = new("Skill", 0.9f,
     [
