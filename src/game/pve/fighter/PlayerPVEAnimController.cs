@@ -1,0 +1,4 @@
+namespace Merge;
+
+/// <summary>The animation controller of the player in a wave battle.</summary>
+public sealed class PlayerPVEAnimController : PlayerTPSAnimController;
