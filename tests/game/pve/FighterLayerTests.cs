@@ -19,7 +19,7 @@ public sealed class FighterLayerTests
         Assert.Equal([$"Head {builtHead}"], Names(fighter.Builder.headContainer));
         Assert.Equal([$"Body {builtBody}", $"Hands {builtBody}"], Names(fighter.Builder.bodyContainer));
         Assert.Equal([$"Battle legs {builtLegs}"], Names(fighter.Builder.legContainer));
-        game.Step();
+        Assert.Equal(new Vector3(BattleScale(builtLegs)), fighter.Builder.modelContainer.LocalScale);
     }
 
     [Fact]
@@ -150,12 +150,30 @@ public sealed class FighterLayerTests
                 modelContainer = model,
             };
             fighter = new(builder, anim);
-            return new SceneObject("Scene").With(root.With(builder, anim, model.With(builder.headContainer, builder.bodyContainer, builder.legContainer)));
+            return new SceneObject("Scene").With(
+                new SceneObject("ReadSOData").With(Reader()),
+                root.With(builder, anim, model.With(builder.headContainer, builder.bodyContainer, builder.legContainer)));
         });
         game.Step();
         fighter.Builder.LoadModel(head, body, legs);
         return (game, fighter);
     }
+
+    static float BattleScale(int level) => 1 + level / 10f;
+
+    /// <summary>The real tables, but for battle scales that differ by level.</summary>
+    static ReadSOData Reader() => new()
+    {
+        kelmoraData = GameTables.Kelmora with
+        {
+            PlayerScale = [.. Enumerable.Range(0, AllItemDataSO.LevelLimit + 1).Select(level => new PlaterScaleData(level, 1, BattleScale(level)))],
+        },
+        allItemData = Kelmora.Content.Catalogue.All,
+        playerInfo = GameTables.PlayerInfo,
+        pveData = GameTables.PVE,
+        EnemySpawnIdleSceneData = GameTables.IdleEnemies,
+        nameSource = GameTables.OpponentNames,
+    };
 
     static string[] Names(SceneObject container) => [.. container.Children.ToArray().Select(child => child.Name)];
 
