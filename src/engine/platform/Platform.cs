@@ -31,4 +31,7 @@ public sealed record Platform
 
     public Vector2 ScreenPixels { get; init; } = new(540, 960);
     public float Dpi { get; init; } = 96;
+
+    /// <summary>Never on the desktop; kept so that rules written for that player read plainly.</summary>
+    public bool IsIosPlayer { get; init; }
 }

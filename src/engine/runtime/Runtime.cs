@@ -47,13 +47,16 @@ public sealed class Runtime
     internal TweenScheduler Tweens { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal InputRouter Router { get; } = new();
-    internal Random Random { get; }
+    internal Random Random { get; private set; }
     internal bool IsLogEnabled { get; set; } = true;
     internal float Delta { get; private set; }
     internal double Now { get; private set; }
     internal long Frame { get; private set; }
 
     public void MakeCurrent() => current = this;
+
+    /// <summary>Starts the run's random numbers over from a new seed.</summary>
+    public void Reseed(int seed) => Random = new Random(seed);
 
     /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => handedOver.Enqueue(action);

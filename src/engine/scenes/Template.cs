@@ -3,7 +3,12 @@ namespace Kelmora.Engine;
 /// <summary>A recipe for an object tree. Each copy is made by calling the function again.</summary>
 public class Template(Func<SceneObject> build)
 {
+    static int issued;
+
     readonly Lazy<SceneObject> prototype = new(build);
+
+    /// <summary>Unique among the templates of the process, and never 0.</summary>
+    public int InstanceId { get; } = Interlocked.Increment(ref issued);
 
     /// <summary>A copy that never runs, for reading what the recipe makes. Do not change it.</summary>
     public SceneObject Prototype => prototype.Value;

@@ -1,5 +1,6 @@
 using Merge;
 using Orvane.Ads;
+using Orvane.Core.Runtime.TickManager;
 using Orvane.Tracking;
 
 namespace Kelmora.Content;
@@ -9,6 +10,7 @@ public static class RunManagers
 {
     public static SceneObject Build() => new SceneObject("Managers").With(
         new SceneObject("TrackingManager").With(new TrackingManager()),
+        new SceneObject("UpdateManager").With(new TickManager()),
         new SceneObject("AdManager").With(new AdManager()),
         new SceneObject("ReadSOData").With(new ReadSOData
         {

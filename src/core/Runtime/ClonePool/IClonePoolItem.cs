@@ -1,0 +1,8 @@
+namespace Orvane.Core.Runtime.Pool;
+
+public interface IClonePoolItem
+{
+    void OnFastInstantiate();
+
+    void OnFastDestroy();
+}

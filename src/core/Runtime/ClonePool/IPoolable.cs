@@ -1,0 +1,6 @@
+namespace Orvane.Core.Runtime.Pool;
+
+public interface IPoolable
+{
+    void Reset();
+}
