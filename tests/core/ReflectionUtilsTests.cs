@@ -1,0 +1,45 @@
+using Orvane.Core.Runtime.Utils;
+
+namespace Kelmora.Tests.Core;
+
+public sealed class ReflectionUtilsTests
+{
+    public static class Holder
+    {
+        public static Settings Instance { get; } = new();
+    }
+
+    public sealed class Settings
+    {
+        public int Volume;
+
+        public string Title { get; set; } = "";
+    }
+
+    public ReflectionUtilsTests() => Playthrough.Of(() => new SceneObject("Scene"));
+
+    [Fact]
+    public void A_type_is_found_by_its_full_name_and_answered_from_the_cache_after()
+    {
+        var name = "Runtime.Utils.TimeUtils";
+
+        var found = ReflectionUtils.GetTypeByQualifiedName("Orvane.Core." + name);
+        ReflectionUtils.TypeCache["Orvane.Core." + name] = typeof(string);
+
+        Assert.Equal(typeof(TimeUtils), found);
+        Assert.Equal(typeof(string), ReflectionUtils.GetTypeByQualifiedName("Orvane.Core." + name));
+        Assert.Null(ReflectionUtils.GetTypeByQualifiedName("No.Such.Type"));
+    }
+
+    [Fact]
+    public void A_singletons_members_are_read_and_written_by_name()
+    {
+        Assert.True(ReflectionUtils.SetSingletonField(typeof(Holder), "Instance", nameof(Settings.Volume), 7));
+        Assert.True(ReflectionUtils.SetSingletonProperty(typeof(Holder), "Instance", nameof(Settings.Title), "Kelmora"));
+        Assert.False(ReflectionUtils.SetSingletonField(typeof(Holder), "Missing", nameof(Settings.Volume), 9));
+
+        Assert.Equal(7, ReflectionUtils.GetSingletonField(typeof(Holder), "Instance", nameof(Settings.Volume)));
+        Assert.Equal("Kelmora", ReflectionUtils.GetSingletonProperty(typeof(Holder), "Instance", nameof(Settings.Title)));
+        Assert.Contains(nameof(ReflectionUtilsTests), ReflectionUtils.GetQualifiedName(nameof(ReflectionUtilsTests), "Kelmora.Tests"));
+    }
+}
