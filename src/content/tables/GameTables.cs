@@ -12,6 +12,9 @@ public static class GameTables
     public static PVEData PVE => Loaded.Value.PVE;
     public static EnemySpawnIdleSceneData IdleEnemies => Loaded.Value.IdleEnemies;
 
+    /// <summary>Reads and checks a set of tables, by file name. Throws a <see cref="TableException"/> at the first fault.</summary>
+    public static void Check(Func<string, string> readText) => TableChecks.Checked(TableSet.Read(readText));
+
     /// <summary>The arena's opponents, separated by commas.</summary>
     public const string OpponentNames =
         "Bramble,Quill,Mochi,Pip,Juniper,Tofu,Nimbus,Pickle,Sprocket,Marlo,Waffles,Zizi,Bean,Kestrel,Dumpling,Fennel,Rook,Pudding," +

@@ -22,5 +22,6 @@ public static class RunManagers
             nameSource = GameTables.OpponentNames,
         }),
         new SceneObject("CoinManager").With(new CoinManager()),
-        new SceneObject("DiamonManager").With(new DiamonManager()));
+        new SceneObject("DiamonManager").With(new DiamonManager()),
+        OfflineEarningView.Build());
 }

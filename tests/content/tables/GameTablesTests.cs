@@ -1,0 +1,51 @@
+using Kelmora.Content;
+
+namespace Kelmora.Tests.Content.Tables;
+
+public sealed class GameTablesTests
+{
+    /// <summary>The shipped tables, with one line of one file replaced.</summary>
+    static Func<string, string> With(string file, int line, string text) => name =>
+    {
+        var lines = Embedded.ReadText(name).Split('\n');
+        if (name == file) lines[line - 1] = text;
+        return string.Join('\n', lines);
+    };
+
+    /// <summary>The shipped tables, with a line added at the end of one file.</summary>
+    static Func<string, string> Adding(string file, string text) => name =>
+        Embedded.ReadText(name).TrimEnd('\n') + (name == file ? "\n" + text : "") + "\n";
+
+    [Fact]
+    public void The_shipped_tables_hold_a_whole_game()
+    {
+        GameTables.Check(Embedded.ReadText);
+
+        Assert.Equal(300, GameTables.Kelmora.EnemySpawn.Count);
+        Assert.Equal(18, GameTables.PVE.Enemy.Count);
+        Assert.Equal(18, Catalogue.All.MaxPartLevel());
+    }
+
+    public static TheoryData<Func<string, string>, string> Faults => new()
+    {
+        { With("income.csv", 3, "1,2.3,x,74,5"), "income.csv, row 3, column maxValue: \"x\" is not a number" },
+        { With("buy-part.csv", 4, "3,10.5.1"), "buy-part.csv, row 4, column cost: \"10.5.1\" is not a number" },
+        { With("player-bullets.csv", 2, "1.5,1,1"), "player-bullets.csv, row 2, column level: \"1.5\" is not a whole number" },
+        { With("random-item.csv", 3, "2,90,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0"), "random-item.csv, row 3, column lv18: the odds sum to 90, not 100" },
+        { With("enemy-spawn-rate.csv", 2, "1,1,-10,110,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0"), "enemy-spawn-rate.csv, row 2, column Enemy1: odds cannot be negative" },
+        { With("enemy-spawn.csv", 5, "2,2,1.5,6"), "enemy-spawn.csv, row 5, column wave: expected wave 1" },
+        { Adding("pve-spawn-condition.csv", "5,9,20,1"), "pve-spawn-condition.csv, row 22, column condition: stage 5 already brings a monster at place 20" },
+        { With("monsters.csv", 2, "1,1,15,1.2,0,3.8,3.8,8.7,0.7,13,0.2,0"), "monsters.csv, row 2, column baseHp: monster 1 would have none at stage 1, wave 1" },
+        { Adding("cell-price.csv", "12,100"), "cell-price.csv: needs 12 rows, has 13" },
+        { With("leg-stats.csv", 1, "Level,Speed"), "leg-stats.csv, row 1, column AttackRadius: the header lacks this column" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_bad_table_is_reported_by_file_row_and_column(Func<string, string> tables, string report)
+    {
+        var fault = Assert.Throws<TableException>(() => GameTables.Check(tables));
+
+        Assert.Equal(report, fault.Message);
+    }
+}

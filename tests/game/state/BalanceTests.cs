@@ -1,0 +1,105 @@
+using Merge;
+
+namespace Kelmora.Tests.Game.State;
+
+public sealed class BalanceTests
+{
+    [Fact]
+    public void A_spend_of_the_whole_balance_is_allowed_and_one_above_it_changes_nothing()
+    {
+        var game = Playthrough.FirstRun();
+        var coins = CoinManager.Instance;
+        var cellChecks = 0;
+        coins.UpdateCellStatus += () => cellChecks++;
+
+        coins.AddCoin(50);
+        game.Wait(1);
+        Assert.False(coins.SubtractCoin(50.01f));
+        Assert.Equal((50f, 50f, 1), (coins.TotalCoin, Preferences.Current.GetFloat(CoinManager.TOTAL_COIN_KEY), cellChecks));
+
+        Assert.True(coins.SubtractCoin(50));
+        game.Wait(1);
+        Assert.Equal((0f, 0f, 2), (coins.TotalCoinUI, Preferences.Current.GetFloat(CoinManager.TOTAL_COIN_KEY), cellChecks));
+        Assert.False(DiamonManager.Instance.SubtractDiamond(1));
+    }
+
+    [Fact]
+    public void A_second_gain_takes_the_counter_on_from_where_it_stood()
+    {
+        var game = Playthrough.FirstRun();
+        var coins = CoinManager.Instance;
+        var shown = new List<float>();
+        coins.OnTotalCoinUIUpdate += shown.Add;
+
+        coins.AddCoin(100);
+        game.Wait(0.2f);
+        var reached = coins.TotalCoinUI;
+        coins.AddCoin(100);
+        Assert.Equal(200, Preferences.Current.GetFloat(CoinManager.TOTAL_COIN_KEY));
+        game.Step();
+
+        Assert.InRange(reached, 1, 99);
+        Assert.InRange(coins.TotalCoinUI, reached, 200);
+        game.Wait(0.6f);
+        Assert.Equal(200, shown[^1]);
+        Assert.Equal(shown.Order(), shown);
+    }
+
+    [Fact]
+    public void A_delayed_gain_is_stored_at_once_and_counted_after_the_coins_land()
+    {
+        var game = Playthrough.FirstRun();
+        var coins = CoinManager.Instance;
+        var cellChecks = 0;
+        coins.UpdateCellStatus += () => cellChecks++;
+
+        coins.AddCoin(40, needDelay: true);
+        Assert.Equal((40f, 1), (Preferences.Current.GetFloat(CoinManager.TOTAL_COIN_KEY), cellChecks));
+        game.Wait(1.6f);
+        Assert.Equal(0, coins.TotalCoinUI);
+        game.Wait(0.7f);
+        Assert.Equal(40, coins.TotalCoinUI);
+    }
+
+    [Fact]
+    public void Coins_may_come_quietly_but_diamonds_always_ring()
+    {
+        var game = Playthrough.FirstRun();
+        var before = game.Audio.Count(AudioManager.SoundFX.count_coin);
+
+        CoinManager.Instance.AddCoin(5, needSound: false);
+        Assert.Equal(before, game.Audio.Count(AudioManager.SoundFX.count_coin));
+
+        CoinManager.Instance.AddCoin(5);
+        DiamonManager.Instance.AddDiamond(5);
+        Assert.Equal(before + 2, game.Audio.Count(AudioManager.SoundFX.count_coin));
+    }
+
+    [Fact]
+    public void Balances_and_counters_start_from_what_is_stored()
+    {
+        var game = Playthrough.FirstRun();
+        CoinManager.Instance.AddCoin(120);
+        DiamonManager.Instance.AddDiamond(7);
+
+        game.Restart();
+
+        Assert.Equal((120f, 120f), (CoinManager.Instance.TotalCoin, CoinManager.Instance.TotalCoinUI));
+        Assert.Equal((7f, 7f), (DiamonManager.Instance.TotalDiamond, DiamonManager.Instance.TotalDiamondUI));
+    }
+
+    [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    [InlineData(1e300)]
+    public void A_stored_balance_that_is_no_number_reads_as_nothing(double stored)
+    {
+        var game = new Playthrough();
+        game.Storage.Values[CoinManager.TOTAL_COIN_KEY] = stored;
+        game.Storage.Values[DiamonManager.TOTAL_DIAMOND_KEY] = stored;
+        game.Launch().Settle();
+
+        Assert.Equal(0, CoinManager.Instance.TotalCoin);
+        Assert.Equal(0, DiamonManager.Instance.TotalDiamond);
+    }
+}

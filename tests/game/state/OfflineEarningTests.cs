@@ -1,0 +1,155 @@
+using Merge;
+
+namespace Kelmora.Tests.Game.State;
+
+public sealed class OfflineEarningTests
+{
+    static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
+
+    /// <summary>A player back home after a while away, negative for a clock that was set back.</summary>
+    static Playthrough BackAfter(TimeSpan away)
+    {
+        var game = Playthrough.FirstRun();
+        DateText.Write(OfflineEarning.LAST_LOGIN_KEY, Time.LocalNow - away);
+        OfflineEarning.Instance.ShowPopup();
+        game.Wait(0.6f);
+        return game;
+    }
+
+    [Fact]
+    public void A_first_run_offers_nothing_and_starts_the_clock()
+    {
+        var game = Playthrough.FirstRun();
+
+        OfflineEarning.Instance.ShowPopup();
+
+        Assert.False(game.IsShown("OfflineEarningPopup"));
+        Assert.Equal(DateText.Format(Time.LocalNow), Preferences.Current.GetString(OfflineEarning.LAST_LOGIN_KEY));
+    }
+
+    [Theory]
+    [InlineData(1 * 60 + 59, null)]
+    [InlineData(2 * 60, "$4")]
+    [InlineData(3 * 24 * 60 * 60, "$8.64K")]
+    [InlineData(-60 * 60, null)]
+    public void The_offer_pays_the_income_for_every_whole_minute_away(int secondsAway, string? offer)
+    {
+        var game = BackAfter(TimeSpan.FromSeconds(secondsAway));
+
+        Assert.Equal(offer is not null, game.IsShown("OfflineEarningPopup"));
+        if (offer is not null) Assert.Equal(offer, game.Text("OfflineAmount"));
+    }
+
+    [Fact]
+    public void The_offer_is_paid_once_whichever_buttons_are_pressed()
+    {
+        var game = BackAfter(10 * Minute);
+        var paid = new List<(string, float)>();
+        OfflineEarning.Instance.OnTakeCoin += (icon, amount) => paid.Add((icon.Name, amount));
+
+        game.Press("CollectOffline");
+        OfflineEarning.Instance.OnClickCollectX2Btn();
+        OfflineEarning.Instance.OnClickCollectBtn();
+        game.Wait(1);
+
+        Assert.Equal([("CollectOffline", 20f)], paid);
+        Assert.False(game.IsShown("OfflineEarningPopup"));
+    }
+
+    [Fact]
+    public void A_watched_ad_doubles_the_offer()
+    {
+        var game = BackAfter(10 * Minute);
+        var paid = new List<(string, float)>();
+        OfflineEarning.Instance.OnTakeCoin += (icon, amount) => paid.Add((icon.Name, amount));
+
+        game.Press("CollectOfflineX2");
+        game.Wait(1);
+
+        Assert.Equal([("CollectOfflineX2", 40f)], paid);
+    }
+
+    [Fact]
+    public void Only_the_first_arrival_home_of_a_run_looks_at_the_time_away()
+    {
+        var game = BackAfter(10 * Minute);
+        game.Press("CollectOffline");
+        game.Clock.Advance(30 * Minute);
+
+        OfflineEarning.Instance.ShowPopup();
+
+        Assert.False(game.IsShown("OfflineEarningPopup"));
+    }
+
+    [Fact]
+    public void A_quit_before_the_first_arrival_home_keeps_the_time_away()
+    {
+        var game = Playthrough.FirstRun();
+        OfflineEarning.Instance.ShowPopup();
+        game.Restart(10 * Minute);
+        game.Restart(10 * Minute);
+
+        OfflineEarning.Instance.ShowPopup();
+        game.Wait(0.6f);
+
+        Assert.Equal("$40", game.Text("OfflineAmount"));
+    }
+
+    [Fact]
+    public void A_stored_time_that_does_not_read_counts_as_absent()
+    {
+        var game = new Playthrough();
+        game.Storage.Values[OfflineEarning.LAST_LOGIN_KEY] = "4 de marzo";
+        game.Storage.Values[OfflineEarning.LAST_GET_FREE_DIAMOND] = "pronto";
+        game.Launch().Settle();
+
+        OfflineEarning.Instance.ShowPopup();
+
+        Assert.False(game.IsShown("OfflineEarningPopup"));
+        Assert.Equal(DateText.Format(Time.LocalNow), Preferences.Current.GetString(OfflineEarning.LAST_LOGIN_KEY));
+        Assert.True(OfflineEarning.Instance.CanTakeFreeDiamond(out _));
+    }
+
+    [Fact]
+    public void Free_diamonds_come_back_once_eight_hours_have_passed()
+    {
+        var game = Playthrough.FirstRun();
+        var offline = OfflineEarning.Instance;
+
+        Assert.True(offline.CanTakeFreeDiamond(out _));
+        Assert.Equal(DateText.Format(DateText.Never), Preferences.Current.GetString(OfflineEarning.LAST_GET_FREE_DIAMOND));
+        offline.SaveLastGetFreeDiamond();
+
+        game.Clock.Advance(TimeSpan.FromHours(3));
+        Assert.False(offline.CanTakeFreeDiamond(out var remaining));
+        Assert.InRange(remaining, TimeSpan.FromHours(5) - TimeSpan.FromSeconds(1), TimeSpan.FromHours(5));
+
+        game.Clock.Advance(TimeSpan.FromHours(5) - TimeSpan.FromSeconds(1));
+        Assert.False(offline.CanTakeFreeDiamond(out _));
+        game.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.True(offline.CanTakeFreeDiamond(out _));
+    }
+
+    [Fact]
+    public void Rewarded_diamonds_come_three_times_then_pause_for_an_hour()
+    {
+        var game = Playthrough.FirstRun();
+        var offline = OfflineEarning.Instance;
+
+        for (var claim = 0; claim < 3; claim++)
+        {
+            Assert.True(offline.CanTakeFreeDiamondReward(out _));
+            offline.SaveLastGetRewardAdsDiamond();
+            Assert.False(offline.CanTakeFreeDiamondReward(out _));
+            game.Clock.Advance(8 * Minute + TimeSpan.FromSeconds(1));
+        }
+
+        Assert.False(offline.CanTakeFreeDiamondReward(out var remaining));
+        Assert.InRange(remaining, 52 * Minute - TimeSpan.FromSeconds(2), 52 * Minute - TimeSpan.FromSeconds(1));
+
+        game.Clock.Advance(52 * Minute);
+        Assert.False(offline.CanTakeFreeDiamondReward(out remaining));
+        Assert.Equal(TimeSpan.Zero, remaining);
+        Assert.True(offline.CanTakeFreeDiamondReward(out _));
+    }
+}

@@ -1,0 +1,127 @@
+using Merge;
+
+namespace Kelmora.Tests.Game.State;
+
+public sealed class UserDataTests
+{
+    const string NewPlayerRecord = """{"userName":"Ava","firstOpen":false,"freeAutoTab":true,"endTut":false,"isUnlockPVP":false,"buyPartCount":0,"buyInComeCount":0,"headLevel":0,"bodyLevel":0,"legLevel":0,"PVPStage":1,"cellData":[0,1,2,3],"levelItemInCell":[-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1],"typeItemInCell":[-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1],"endTutPVE":false,"maxHeadLevel":0,"maxBodyLevel":0,"maxLegLevel":0,"endTutPVP":false}""";
+
+    static string Stored() => Preferences.Current.GetString(UserData.MERGE_GAME_DATA);
+
+    [Fact]
+    public void A_new_player_is_stored_only_by_the_first_change_and_in_the_record_form()
+    {
+        var game = Playthrough.FirstRun();
+
+        Assert.Equal("User#7c41e", UserData.GetName());
+        Assert.False(Preferences.Current.HasKey(UserData.MERGE_GAME_DATA));
+
+        UserData.SetName("Ava");
+
+        Assert.Equal(NewPlayerRecord, Stored());
+    }
+
+    [Fact]
+    public void Progress_survives_a_restart()
+    {
+        var game = Playthrough.FirstRun();
+        UserData.SetEndTut();
+        UserData.SetCurrentBuyPartCount();
+        UserData.SetBuyInComeCount();
+        UserData.SetPVPLevel();
+        UserData.SetBodyLevel(4);
+        UserData.AddCellWithID(4);
+        UserData.SetItemInCell(7, ReadSOData.Instance.GetItemData(ItemType.Leg, 5));
+
+        game.Restart();
+
+        Assert.True(UserData.EndTut());
+        Assert.Equal((1, 1, 2), (UserData.GetCurrentBuyPartCount(), UserData.GetBuyInComeCount(), UserData.GetPVPLevel()));
+        Assert.Equal((4, 4), (UserData.GetBodyLevel(), UserData.GetMaxBodyLevel()));
+        Assert.Equal([0, 1, 2, 3, 4], UserData.data.cellData);
+        Assert.Equal((ItemType.Leg, 5), (UserData.GetItemInCell(7)!.ItemType, UserData.GetItemInCell(7)!.level));
+        Assert.Equal(12, UserData.data.levelItemInCell.Length);
+    }
+
+    [Fact]
+    public void Cells_store_parts_by_list_code_and_ignore_ids_off_the_board()
+    {
+        var game = Playthrough.FirstRun();
+        var reader = ReadSOData.Instance;
+
+        UserData.SetItemInCell(7, reader.GetItemData(ItemType.Body, 4));
+        UserData.SetItemInCell(8, reader.GetItemData(ItemType.Leg, 2));
+        UserData.SetItemInCell(9, reader.GetItemData(ItemType.Head, 1));
+        UserData.SetItemInCell(9, null);
+        UserData.SetItemInCell(-1, reader.GetItemData(ItemType.Head, 1));
+        UserData.SetItemInCell(12, reader.GetItemData(ItemType.Head, 1));
+
+        Assert.Equal((4, 1), (UserData.data.levelItemInCell[7], UserData.data.typeItemInCell[7]));
+        Assert.Equal((2, 2), (UserData.data.levelItemInCell[8], UserData.data.typeItemInCell[8]));
+        Assert.Same(reader.GetItemData(ItemType.Body, 4), UserData.GetItemInCell(7));
+        Assert.Null(UserData.GetItemInCell(9));
+        Assert.Null(UserData.GetItemInCell(-1));
+        Assert.Equal(10, UserData.data.levelItemInCell.Count(level => level == -1));
+    }
+
+    [Fact]
+    public void Owning_a_cell_twice_changes_nothing_but_still_saves()
+    {
+        var game = Playthrough.FirstRun();
+
+        UserData.AddCellWithID(2);
+        UserData.AddCellWithID(-3);
+
+        Assert.Equal([0, 1, 2, 3], UserData.data.cellData);
+        Assert.True(Preferences.Current.HasKey(UserData.MERGE_GAME_DATA));
+    }
+
+    [Fact]
+    public void Only_a_new_best_level_raises_the_record()
+    {
+        var game = Playthrough.FirstRun();
+        UserData.SetHeadLevel(5);
+
+        UserData.SetHeadLevel(3);
+        Assert.Equal((3, 5), (UserData.GetHeadLevel(), UserData.GetMaxHeadLevel()));
+
+        UserData.SetHeadLevel(6);
+        UserData.SetHeadLevel(6);
+        Assert.Equal((6, 6), (UserData.GetHeadLevel(), UserData.GetMaxHeadLevel()));
+    }
+
+    [Fact]
+    public void A_record_that_does_not_parse_is_kept_aside_and_a_new_game_begins()
+    {
+        var game = new Playthrough();
+        game.Storage.Values[UserData.MERGE_GAME_DATA] = "{\"userName\":\"Ava\",\"PVPStage\":";
+        game.Launch().Settle();
+
+        Assert.Equal(1, UserData.GetPVPLevel());
+        Assert.Equal("User#7c41e", UserData.GetName());
+        Assert.Equal("{\"userName\":\"Ava\",\"PVPStage\":", Preferences.Current.GetString(UserData.UNREADABLE_DATA));
+    }
+
+    public static TheoryData<string, Func<Data, object>, object> Repairs => new()
+    {
+        { """{"userName":"Ava","PVPStage":7}""", data => (data.userName, data.PVPStage, data.freeAutoTab), ("Ava", 7, true) },
+        { """{"PVPStage":0,"buyPartCount":-4,"buyInComeCount":-1}""", data => (data.PVPStage, data.buyPartCount, data.buyInComeCount), (1, 0, 0) },
+        { """{"headLevel":40,"maxHeadLevel":2,"bodyLevel":-2,"legLevel":3}""", data => (data.headLevel, data.maxHeadLevel, data.bodyLevel, data.maxLegLevel), (18, 18, 0, 3) },
+        { """{"cellData":[0,1,1,2,3,-1,12,4]}""", data => string.Join(',', data.cellData), "0,1,2,3,4" },
+        { """{"cellData":[]}""", data => string.Join(',', data.cellData), "0,1,2,3" },
+        { """{"levelItemInCell":[3,2],"typeItemInCell":[1,7]}""", data => string.Join(',', data.levelItemInCell.Concat(data.typeItemInCell)),
+            "3,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1" },
+        { """{"levelItemInCell":[1,1,1,1,1,1,1,1,1,1,1,1,1,1],"typeItemInCell":null}""", data => (data.levelItemInCell.Length, data.levelItemInCell[0]), (12, -1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Repairs))]
+    public void A_record_with_impossible_values_is_mended_where_it_is_wrong(string stored, Func<Data, object> read, object expected)
+    {
+        var game = new Playthrough();
+        game.Storage.Values[UserData.MERGE_GAME_DATA] = stored;
+        game.Launch().Settle();
+
+        Assert.Equal(expected, read(UserData.data));
+    }
+}
