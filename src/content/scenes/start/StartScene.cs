@@ -12,6 +12,7 @@ public static class StartScene
         LoadingView.Build(),
         CloudView.Build(),
         ToastView.Build(),
+        PassView.Build(),
 
         new SceneObject("StartSceneManager").With(new StartSceneManager { isEnableLog = true }));
 

@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Text;
+
+namespace Paxtrel;
+
+/// <summary>The pass's own balances, by name, saved together as one encrypted text after every change.</summary>
+public sealed class SimpleCurrencySystem : Component
+{
+    public const string SAVE_KEY = "CURRENCY_AMOUNTS";
+
+    /// <summary>Which currencies exist, in order, with their starting amounts. Only the amounts are saved.</summary>
+    public required IReadOnlyList<Currency> currencies { get; init; }
+
+    /// <summary>0 for a name that no currency bears.</summary>
+    public int GetCurrency(string currencyName) => Find(currencyName)?.amount ?? 0;
+
+    public void SetCurrency(string currencyName, int amount)
+    {
+        if (FindOrComplain(currencyName) is not { } currency) return;
+        currency.amount = amount;
+        SaveCurrencies();
+    }
+
+    /// <summary>Stops at the largest or smallest balance that can be held rather than wrapping round.</summary>
+    public void RewardCurrency(string currencyName, int amount)
+    {
+        if (FindOrComplain(currencyName) is not { } currency) return;
+        currency.amount = Saturating.Add(currency.amount, amount);
+        SaveCurrencies();
+    }
+
+    /// <summary>True when the balance covered the amount and it was taken.</summary>
+    public bool SpendCurrency(string currencyName, int amount)
+    {
+        if (FindOrComplain(currencyName) is not { } currency) return false;
+        if (currency.amount < amount)
+        {
+            Log.Error("Not enough " + currencyName + " to spend.");
+            return false;
+        }
+
+        currency.amount = Saturating.Subtract(currency.amount, amount);
+        SaveCurrencies();
+        return true;
+    }
+
+    protected override void OnCreate() => LoadCurrencies();
+
+    Currency? Find(string currencyName)
+    {
+        foreach (var currency in currencies)
+            if (currency.name == currencyName) return currency;
+        return null;
+    }
+
+    Currency? FindOrComplain(string currencyName)
+    {
+        var currency = Find(currencyName);
+        if (currency is null) Log.Error("Currency with name " + currencyName + " not found.");
+        return currency;
+    }
+
+    /// <summary>Every currency in list order as name,amount; with nothing between them.</summary>
+    void SaveCurrencies()
+    {
+        var text = new StringBuilder();
+        foreach (var currency in currencies)
+            text.Append(currency.name).Append(',').Append(currency.amount.ToString(CultureInfo.InvariantCulture)).Append(';');
+        EncryptionManager.Save(SAVE_KEY, text.ToString());
+    }
+
+    /// <summary>A piece that does not read stops the load there; what came before it stays applied.</summary>
+    void LoadCurrencies()
+    {
+        if (!EncryptionManager.HasKey(SAVE_KEY)) return;
+
+        foreach (var piece in (EncryptionManager.Load<string>(SAVE_KEY) ?? "").Split(';'))
+        {
+            if (piece.Length == 0) continue;
+            var parts = piece.Split(',');
+            if (parts.Length < 2 || !int.TryParse(parts[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var amount))
+            {
+                Log.Error("Currency amounts stop reading at: " + piece);
+                return;
+            }
+            if (Find(parts[0]) is { } currency) currency.amount = amount;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Paxtrel;
+
+public enum PassRewardType
+{
+    Free = 0,
+    Paid = 1,
+}

@@ -1,0 +1,72 @@
+namespace Paxtrel;
+
+/// <summary>
+/// Integers and texts kept encrypted under plain keys in the preferences. A value that is missing or cannot be read
+/// comes back as the caller's default, with a line in the log; no call ever throws.
+/// </summary>
+public static class EncryptionManager
+{
+    static readonly RunLocal<PassCipher?> Cipher = new();
+
+    /// <summary>Sets the run's settings. Until then every save and load fails, as a wrong setting would.</summary>
+    public static void Use(EncryptionSettings settings) => Cipher.Value = new PassCipher(settings);
+
+    public static void Save<T>(string key, T data) => SaveData(key, data);
+
+    /// <summary>The default of <typeparamref name="T"/> when there is nothing readable: 0, or null for text.</summary>
+    public static T Load<T>(string key) => LoadData(key, default(T)!);
+
+    public static void SaveInt(string key, int value) => SaveData(key, value);
+
+    public static int LoadInt(string key, int defaultValue) => LoadData(key, defaultValue);
+
+    /// <summary>Whether the key holds anything at all, readable or not.</summary>
+    public static bool HasKey(string key) => Preferences.Current.HasKey(key);
+
+    public static void DeleteKey(string key) => Preferences.Current.DeleteKey(key);
+
+    static void SaveData<T>(string key, T data)
+    {
+        try
+        {
+            var text = Convert.ToBase64String(RunCipher.Encrypt(SerializeData(data)));
+            Preferences.Current.SetString(key, text);
+
+            // Written at the end of the frame, with whatever else the frame changed: a claim's payment and its flag land together.
+            Preferences.Current.Flush();
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            Log.Error("Error saving encrypted data: " + failure.Message);
+        }
+    }
+
+    static T LoadData<T>(string key, T defaultValue)
+    {
+        var text = Preferences.Current.GetString(key);
+        if (text.Length == 0)
+        {
+            Log.Warning("No encrypted data found for key " + key);
+            return defaultValue;
+        }
+
+        try
+        {
+            return StoredValue.Read<T>(RunCipher.Decrypt(Convert.FromBase64String(text)));
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            Log.Error("Error loading encrypted data: " + failure.Message);
+            return defaultValue;
+        }
+    }
+
+    static byte[] SerializeData<T>(T data) => data switch
+    {
+        int number => StoredValue.Write(number),
+        string text => StoredValue.Write(text),
+        _ => throw new NotSupportedException($"The pass stores integers and texts, not {typeof(T).Name}."),
+    };
+
+    static PassCipher RunCipher => Cipher.Value ?? throw new InvalidOperationException("The pass store has no settings.");
+}
