@@ -13,7 +13,7 @@ public sealed class PassScreenTests
 
         Assert.Equal("250", game.Text("StarsBalance"));
         Assert.Equal("Season 1", game.Text("BattlePass/Caption"));
-        Assert.StartsWith("Season ends in 29d 23h", game.Text("SeasonClock"));
+        Assert.Equal("Season ends in 30d 0h", game.Text("SeasonClock"));
 
         game.Press("ClaimFree0");
         Assert.Equal("60", game.Text("PassRewardAmount"));
