@@ -9,7 +9,8 @@ public static class Creatures
     [
         DummyDesign.Draw(),
         SproutDesign.Draw(), ChickDesign.Draw(), FrogDesign.Draw(), BunnyDesign.Draw(), FoxDesign.Draw(), PandaDesign.Draw(),
-        SharkDesign.Draw(),
+        SharkDesign.Draw(), TigerDesign.Draw(), RhinoDesign.Draw(), CrocodileDesign.Draw(), OctopusDesign.Draw(), YetiDesign.Draw(),
+        GolemDesign.Draw(), RobotDesign.Draw(), KnightDesign.Draw(), PhoenixDesign.Draw(), DragonDesign.Draw(), StarTitanDesign.Draw(),
     ], design => new(design));
 
     public static string Name(int level) => Of(level).Name;
