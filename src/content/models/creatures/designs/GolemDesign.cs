@@ -23,7 +23,7 @@ static class GolemDesign
             Eyes = EyesOn(skull, Group(Disc(0.1, 0.07).Painted(Paint.Ink), Disc(0.07, 0.05).At(0, 0, 0.01).Painted(glow)).NoInk()
                 .Turned(z: 10), 24, 6),
             Torso = Group(
-                stone.Scaled(0.58, 0.52, 0.5).At(0, 1.1, 0),
+                stone.Scaled(0.54, 0.52, 0.5).At(0, 1.1, 0),
                 stone.Scaled(0.26, 0.22, 0.24).At(0.46, 1.4, 0).Mirrored().Painted(Paint.Main.Shaded(0.9)),
                 Extrude(0.06, Star(4, 0.22, 0.08)).At(0, 1.16, 0.5).Painted(glow).NoInk(),
                 Dome(0.24, 0.1, 0.2).Sides(8).Turned(z: -20).At(0.4, 1.58, -0.05).Second()),
@@ -32,7 +32,7 @@ static class GolemDesign
             Hips = stone.Scaled(0.52, 0.26, 0.46).At(0, 0.72, 0),
             Leg = Group(
                 stone.Scaled(0.17, 0.3, 0.17).At(0, 0.38, 0),
-                stone.Scaled(0.24, 0.14, 0.3).At(0, 0.1, 0.06).Painted(Paint.Main.Shaded(0.85))),
+                stone.Scaled(0.24, 0.14, 0.3).At(0, 0.14, 0.06).Painted(Paint.Main.Shaded(0.85))),
         };
     }
 }

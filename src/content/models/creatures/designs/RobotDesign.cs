@@ -1,4 +1,3 @@
-using static Kelmora.Content.CreatureAnatomy;
 using static Kelmora.Content.Shapes;
 
 namespace Kelmora.Content;

@@ -8,7 +8,7 @@ static class TigerDesign
 {
     public static CreatureDesign Draw()
     {
-        var (skull, belly) = (Skull(0.76, 0.58, 0.64), Belly(0.54, 0.48));
+        var (skull, belly) = (Skull(0.76, 0.58, 0.64), Belly(0.52, 0.48));
         var muzzle = new Globe((0, 1.8, 0.48), 0.34, 0.22, 0.2);
         var stripe = Paint.Accent;
         return new("Tiger", 0xFF9A2E, 0xFFF5E6, 0x2B2140)
