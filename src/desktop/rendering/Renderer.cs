@@ -1,43 +1,149 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Kelmora.Desktop;
 
-/// <summary>Draws a frame of the current run: the world through its main camera, then its widgets over it.</summary>
-sealed class Renderer(GL gl, Func<string, nint> findFunction) : IDisposable
+/// <summary>
+/// Draws a frame of the current run into a target of its own: the world through the main camera, then the widgets with Skia
+/// on the same GL context. Skia and this code each set their GL state anew, since each disturbs the other's.
+/// </summary>
+sealed class Renderer : IDisposable
 {
+    const uint Rgba8 = 0x8058;
+    const int StencilBits = 8;
+
     static readonly Color Bars = Color.Hex(0x141021);
+    static readonly Color NoCamera = Color.Hex(0x8ED2FF);
 
+    readonly GL gl;
+    readonly GRGlInterface skiaGl;
+    readonly GRContext skia;
+    readonly ModelPhotos photos;
+    readonly SpriteTextures textures;
+    readonly ModelDrawer models;
+    readonly WorldPass world;
+    readonly SpriteImages images;
+    readonly SkiaPainter painter;
     FrameTarget? target;
+    SKSurface? surface;
 
-    public void Draw(Vector2 pixels)
+    public Renderer(GL gl, Func<string, nint> findFunction)
     {
-        var (width, height) = ((int)pixels.X, (int)pixels.Y);
-        if (target is null || target.Width != width || target.Height != height)
-        {
-            target?.Dispose();
-            target = new FrameTarget(gl, width, height);
-        }
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.DrawBuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        var sky = Camera.Main?.FogColor ?? Color.Hex(0x8ED2FF);
-        gl.ClearColor(sky.R, sky.G, sky.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        target.Resolve();
-        _ = findFunction;
+        this.gl = gl;
+        skiaGl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name))
+            ?? throw new StartupException("The graphics driver does not offer what the game draws its screens with.");
+        skia = GRContext.CreateGl(skiaGl) ?? throw new StartupException("The graphics driver does not offer what the game draws its screens with.");
+        photos = new ModelPhotos(gl);
+        textures = new SpriteTextures(gl, photos);
+        models = new ModelDrawer(gl, textures);
+        photos.Drawer = models;
+        world = new WorldPass(gl, textures, models);
+        images = new SpriteImages(textures, Photograph);
+        painter = new SkiaPainter(images);
     }
 
-    public void Present(Vector2 window, (int X, int Y, int Width, int Height) place) => target?.Show(window, place, Bars);
+    /// <summary>Of the last frame, for measuring.</summary>
+    public long Triangles => world.Triangles;
 
+    public int PiecesDrawn => world.PiecesDrawn;
+    public int PiecesCulled => world.PiecesCulled;
+
+    public void Draw(Runtime runtime, Vector2 pixels)
+    {
+        var (width, height) = ((int)pixels.X, (int)pixels.Y);
+        if (target is null || target.Width != width || target.Height != height) MakeTarget(width, height);
+
+        var camera = Camera.Main;
+        if (camera is not null) world.Gather(runtime.Root, camera);
+
+        Bind();
+        var clear = camera?.FogColor ?? NoCamera;
+        gl.ClearColor(clear.R, clear.G, clear.B, 1);
+        gl.ClearStencil(0);
+        gl.ClearDepth(1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (camera is not null) world.Draw(camera, pixels);
+
+        skia.ResetContext();
+        painter.Begin(surface!.Canvas, pixels);
+        Painting.PaintCanvases(painter);
+        painter.End();
+        surface.Canvas.RestoreToCount(1);
+        skia.Flush();
+
+        ResetAfterSkia();
+        target!.Resolve();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    public void Present(Vector2 window, (int X, int Y, int Width, int Height) place)
+    {
+        ResetAfterSkia();
+        target?.Show(window, place, Bars);
+    }
+
+    /// <summary>The last frame, unpremultiplied, top row first.</summary>
     public SKBitmap ReadFrame()
     {
         if (target is null) throw new InvalidOperationException("No frame has been drawn yet.");
-        var bitmap = new SKBitmap(new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         var pixels = target.Read();
-        System.Runtime.InteropServices.Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+        var bitmap = new SKBitmap(new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
         return bitmap;
     }
 
-    public void Dispose() => target?.Dispose();
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        images.Dispose();
+        world.Dispose();
+        models.Dispose();
+        textures.Dispose();
+        photos.Dispose();
+        skia.Dispose();
+        skiaGl.Dispose();
+    }
+
+
+    void MakeTarget(int width, int height)
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        target = new FrameTarget(gl, width, height);
+        var backing = new GRBackendRenderTarget(width, height, target.Samples, StencilBits, new GRGlFramebufferInfo(target.DrawBuffer, Rgba8));
+        surface = SKSurface.Create(skia, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new InvalidOperationException("The screens cannot be drawn over the frame.");
+    }
+
+    void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target!.DrawBuffer);
+        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+    }
+
+    /// <summary>A model's picture is taken in the middle of painting: Skia's work so far is sent first, and it is told the state changed.</summary>
+    SKBitmap Photograph(ModelSprite model)
+    {
+        skia.Flush();
+        ResetAfterSkia();
+        var bitmap = photos.Take(model);
+        Bind();
+        skia.ResetContext();
+        return bitmap;
+    }
+
+    void ResetAfterSkia()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.UseProgram(0);
+        gl.BindVertexArray(0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
 }

@@ -137,7 +137,7 @@ public sealed unsafe class GameWindow : IDisposable
         var drawable = DrawablePixels;
         var letterbox = new Letterbox(drawable);
         var viewport = letterbox.Viewport;
-        renderer.Draw(FramePixels ?? new Vector2(viewport.Width, viewport.Height));
+        renderer.Draw(runtime, FramePixels ?? new Vector2(viewport.Width, viewport.Height));
         renderer.Present(drawable, viewport);
     }
 

@@ -1,0 +1,210 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Kelmora.Desktop;
+
+/// <summary>
+/// Draws pieces of models, copies of one mesh with the same materials in one instanced call: their surfaces toon-lit, then
+/// their ink lines and highlight outlines as hulls turned inside out. See-through pieces go last, furthest first.
+/// </summary>
+sealed class ModelDrawer : IDisposable
+{
+    static readonly Color Ink = Color.Hex(0x2B2140);
+
+    readonly GL gl;
+    readonly ShaderProgram shader;
+    readonly SpriteTextures textures;
+    readonly uint instances;
+    readonly Dictionary<Mesh, GpuMesh> uploaded = [];
+    readonly Dictionary<GroupKey, List<PieceDraw>> groups = [];
+    readonly List<PieceDraw> seeThrough = [];
+    float[] instanceData = new float[GpuMesh.InstanceFloats * 64];
+    Lighting lighting;
+
+    public ModelDrawer(GL gl, SpriteTextures textures)
+    {
+        this.gl = gl;
+        this.textures = textures;
+        shader = new ShaderProgram(gl, Shaders.ModelVertex, Shaders.ModelFragment);
+        instances = gl.GenBuffer();
+    }
+
+    /// <summary>Triangles drawn in the last call, ink included, for measuring.</summary>
+    public long Triangles { get; private set; }
+
+    public void Draw(List<PieceDraw> pieces, in Eye eye, in Lighting lighting)
+    {
+        Triangles = 0;
+        foreach (var list in groups.Values) list.Clear();
+        seeThrough.Clear();
+        foreach (var piece in pieces)
+        {
+            if (IsSeeThrough(piece.Renderer)) seeThrough.Add(piece);
+            else Group(piece).Add(piece);
+        }
+
+        shader.Use();
+        SetFrame(eye, lighting);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+
+        foreach (var (key, list) in groups)
+            if (list.Count > 0) DrawGroup(key, list, blended: false);
+
+        var eyePosition = eye.Position;
+        seeThrough.Sort((a, b) => Vector3.DistanceSquared(b.Center, eyePosition).CompareTo(Vector3.DistanceSquared(a.Center, eyePosition)));
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        var single = new List<PieceDraw>(1);
+        foreach (var piece in seeThrough)
+        {
+            single.Clear();
+            single.Add(piece);
+            DrawGroup(GroupKey.Of(piece), single, blended: true);
+        }
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    public void Dispose()
+    {
+        foreach (var mesh in uploaded.Values) mesh.Dispose();
+        gl.DeleteBuffer(instances);
+        shader.Dispose();
+    }
+
+    static bool IsSeeThrough(MeshRenderer renderer) => renderer.Tint.A < 0.999f || renderer.Materials[0].Blend != Blend.Opaque;
+
+    List<PieceDraw> Group(in PieceDraw piece)
+    {
+        var key = GroupKey.Of(piece);
+        if (!groups.TryGetValue(key, out var list)) groups[key] = list = [];
+        return list;
+    }
+
+    void SetFrame(in Eye eye, in Lighting lighting)
+    {
+        shader.Set("uView", eye.View);
+        shader.Set("uProjection", eye.Projection);
+        shader.Set("uLight", lighting.Light);
+        shader.Set("uEye", eye.Position);
+        shader.Set("uFogColor", new Vector3(lighting.FogColor.R, lighting.FogColor.G, lighting.FogColor.B));
+        shader.Set("uFog", lighting.Fog);
+        shader.Set("uInk", Ink);
+        shader.Set("uInkDepth", lighting.InkDepth);
+        shader.Set("uPixels", lighting.Pixels);
+        shader.Set("uTexture", 0);
+        this.lighting = lighting;
+    }
+
+    void DrawGroup(GroupKey key, List<PieceDraw> list, bool blended)
+    {
+        var mesh = Upload(key.Mesh);
+        if (mesh.IndexCount == 0) return;
+        var first = key.Main;
+        var renderer = list[0].Renderer;
+        var materials = renderer.Materials;
+        for (var i = 0; i < MeshRenderer.SurfaceMaterials; i++)
+        {
+            var color = materials.Count > i ? materials[i].Color : materials.Count > 0 ? materials[0].Color : Color.White;
+            gl.Uniform4(shader[$"uMaterials[{i}]"], color.R, color.G, color.B, color.A);
+        }
+
+        var fogged = first.IsUnlit && first.Blend == Blend.Additive ? 0 : 1;
+        shader.Set("uFogged", (float)fogged);
+        shader.Set("uUnlit", first.IsUnlit ? 1 : 0);
+        shader.Set("uTextured", first.Texture is null ? 0 : 1);
+        shader.Set("uTextureOffset", first.TextureOffset);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, first.Texture is null ? textures.White : textures.Get(first.Texture, repeats: true));
+        if (blended)
+        {
+            if (first.Blend == Blend.Additive) gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.One);
+            else gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
+        }
+
+        var count = FillInstances(list, withOutline: false);
+        shader.Set("uPass", 0);
+        gl.CullFace(TriangleFace.Back);
+        mesh.Draw(count);
+        Triangles += mesh.IndexCount / 3 * count;
+
+        if (first.IsUnlit) return;
+        gl.CullFace(TriangleFace.Front);
+        shader.Set("uInkPixels", lighting.InkPixels * first.Ink);
+        shader.Set("uOutlineUnit", lighting.InkPixels);
+        if (first.Ink > 0)
+        {
+            shader.Set("uPass", 1);
+            mesh.Draw(count);
+            Triangles += mesh.IndexCount / 3 * count;
+        }
+
+        var outlined = FillInstances(list, withOutline: true);
+        if (outlined > 0)
+        {
+            shader.Set("uPass", 2);
+            mesh.Draw(outlined);
+            Triangles += mesh.IndexCount / 3 * outlined;
+        }
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    /// <summary>Materials after the surface ones add up to one glow, its strength in the alpha.</summary>
+    static Color Glow(IReadOnlyList<Material> materials)
+    {
+        var glow = new Color(0, 0, 0, 0);
+        for (var i = MeshRenderer.SurfaceMaterials; i < materials.Count; i++)
+        {
+            var color = materials[i].Color;
+            glow = glow.A <= 0 ? color : Color.Lerp(glow, color, color.A / (glow.A + color.A)) with { A = MathF.Min(1, glow.A + color.A) };
+        }
+        return glow;
+    }
+
+    /// <summary>Writes the copies' placings into the shared buffer; with an outline, only the copies that have one.</summary>
+    unsafe int FillInstances(List<PieceDraw> list, bool withOutline)
+    {
+        var needed = list.Count * GpuMesh.InstanceFloats;
+        if (instanceData.Length < needed) instanceData = new float[Math.Max(needed, instanceData.Length * 2)];
+        var count = 0;
+        foreach (var piece in list)
+        {
+            if (withOutline && piece.Outline is null) continue;
+            var span = instanceData.AsSpan(count++ * GpuMesh.InstanceFloats, GpuMesh.InstanceFloats);
+            var world = piece.World;
+            MemoryMarshal.Write(MemoryMarshal.AsBytes(span), in world);
+            Write(span[16..], piece.Renderer.Tint);
+            Write(span[20..], Glow(piece.Renderer.Materials));
+            var outline = piece.Outline;
+            Write(span[24..], outline is null ? default : outline.Color with { A = outline.Width });
+        }
+        if (count == 0) return 0;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<float>)instanceData.AsSpan(0, count * GpuMesh.InstanceFloats), BufferUsageARB.StreamDraw);
+        return count;
+    }
+
+    static void Write(Span<float> span, Color color) => (span[0], span[1], span[2], span[3]) = (color.R, color.G, color.B, color.A);
+
+    GpuMesh Upload(Mesh mesh)
+    {
+        if (!uploaded.TryGetValue(mesh, out var gpu)) uploaded[mesh] = gpu = new GpuMesh(gl, mesh.Geometry, instances);
+        return gpu;
+    }
+
+    /// <summary>Copies that can share a call: one mesh, coloured alike.</summary>
+    readonly record struct GroupKey(Mesh Mesh, Material Main, Material? Second, Material? Accent)
+    {
+        public static GroupKey Of(in PieceDraw piece)
+        {
+            var materials = piece.Renderer.Materials;
+            return new(piece.Mesh, materials[0], materials.Count > 1 ? materials[1] : null, materials.Count > 2 ? materials[2] : null);
+        }
+    }
+}
