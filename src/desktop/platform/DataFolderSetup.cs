@@ -1,0 +1,35 @@
+namespace Kelmora.Desktop;
+
+/// <summary>Where the game keeps its files, and the checks that it can.</summary>
+public static class DataFolderSetup
+{
+    /// <summary>The user's application-data folder: <c>$XDG_DATA_HOME/Kelmora</c>, else <c>~/.local/share/Kelmora</c>.</summary>
+    public static string DefaultPath()
+    {
+        var home = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (string.IsNullOrEmpty(home) || !System.IO.Path.IsPathRooted(home))
+            home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        if (string.IsNullOrEmpty(home))
+            home = System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return System.IO.Path.Combine(home, "Kelmora");
+    }
+
+    /// <summary>Makes the folder if need be, and proves that a file can be written in it.</summary>
+    /// <exception cref="StartupException">It cannot.</exception>
+    public static string Prepare(string folder)
+    {
+        var full = System.IO.Path.GetFullPath(folder);
+        var probe = System.IO.Path.Combine(full, $".write-check-{Environment.ProcessId}");
+        try
+        {
+            Directory.CreateDirectory(full);
+            File.WriteAllText(probe, "");
+            File.Delete(probe);
+            return full;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw new StartupException($"The data folder {full} cannot be written.", exception);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text;
+using Microsoft.Extensions.Logging;
+
+namespace Kelmora.Desktop;
+
+/// <summary>
+/// The loose files of the data folder. A file that grows past <see cref="RollOverBytes"/> is moved to <c>NAME.1</c>,
+/// over the one before, so no file takes more than twice that.
+/// </summary>
+public sealed class FileDataFolder(string folder, ILogger logger) : IDataFolder
+{
+    public const long RollOverBytes = 4 << 20;
+
+    readonly Lock gate = new();
+    bool hasWarned;
+
+    public string Path => folder;
+
+    public string? ReadText(string fileName)
+    {
+        var file = Resolve(fileName);
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new IOException($"{fileName} cannot be read.", exception);
+        }
+    }
+
+    public void AppendLine(string fileName, string line)
+    {
+        var file = Resolve(fileName);
+        lock (gate)
+        {
+            try
+            {
+                var info = new FileInfo(file);
+                if (info.Exists && info.Length >= RollOverBytes) File.Move(file, file + ".1", overwrite: true);
+                File.AppendAllText(file, line + "\n", Encoding.UTF8);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // Losing a line of analytics is better than losing the frame; say so once, not every line.
+                if (hasWarned) return;
+                hasWarned = true;
+                logger.LogWarning(exception, "Lines could not be added to {File}.", file);
+            }
+        }
+    }
+
+    /// <summary>Only bare names: the folder's files are never reached through a path that someone else chose.</summary>
+    string Resolve(string fileName)
+    {
+        if (fileName.Length == 0 || fileName.IndexOfAny(['/', '\\', '\0']) >= 0 || fileName is "." or "..")
+            throw new ArgumentException($"{fileName} is not a bare file name.", nameof(fileName));
+        return System.IO.Path.Combine(folder, fileName);
+    }
+}

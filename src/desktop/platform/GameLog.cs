@@ -1,0 +1,41 @@
+using Serilog;
+using Serilog.Extensions.Logging;
+
+namespace Kelmora.Desktop;
+
+/// <summary><c>kelmora.log</c> in the data folder, rolled over at a megabyte and kept to a few files.</summary>
+public sealed class GameLog : IDisposable
+{
+    public const string FileName = "kelmora.log";
+
+    const long RollOverBytes = 1 << 20;
+    const int FilesKept = 3;
+
+    readonly Serilog.Core.Logger serilog;
+    readonly SerilogLoggerFactory factory;
+
+    public GameLog(string folder)
+    {
+        serilog = new LoggerConfiguration()
+            .MinimumLevel.Debug()
+            .WriteTo.File(
+                Path.Combine(folder, FileName),
+                formatProvider: System.Globalization.CultureInfo.InvariantCulture,
+                outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:lj}{NewLine}{Exception}",
+                fileSizeLimitBytes: RollOverBytes,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: FilesKept,
+                flushToDiskInterval: TimeSpan.FromSeconds(1))
+            .CreateLogger();
+        factory = new SerilogLoggerFactory(serilog);
+        Logger = factory.CreateLogger("Kelmora");
+    }
+
+    public Microsoft.Extensions.Logging.ILogger Logger { get; }
+
+    public void Dispose()
+    {
+        factory.Dispose();
+        serilog.Dispose();
+    }
+}

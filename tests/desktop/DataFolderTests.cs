@@ -1,0 +1,78 @@
+using Kelmora.Desktop;
+
+namespace Kelmora.Tests.Desktop;
+
+public sealed class DataFolderTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("kelmora-data-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_second_copy_is_kept_out_of_the_folder_until_the_first_lets_go()
+    {
+        using (DataFolderLock.Take(folder))
+        {
+            var refusal = Assert.Throws<StartupException>(() => DataFolderLock.Take(folder));
+            Assert.Contains("Another copy", refusal.Message, StringComparison.Ordinal);
+        }
+
+        using (DataFolderLock.Take(folder)) { }
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_stops_the_start_with_one_sentence()
+    {
+        // A file where the folder should be: no folder can be made there, whoever runs the game.
+        var occupied = Path.Combine(folder, "taken");
+        File.WriteAllText(occupied, "");
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolderSetup.Prepare(Path.Combine(occupied, "Kelmora")));
+
+        Assert.Matches(@"^The data folder .* cannot be written\.$", refusal.Message);
+        Assert.Equal(Path.Combine(folder, "new", "Kelmora"), DataFolderSetup.Prepare(Path.Combine(folder, "new", "Kelmora")));
+    }
+
+    [Fact]
+    public void Long_files_roll_over_so_the_folder_stays_bounded()
+    {
+        var data = new FileDataFolder(folder, new RecordingLogger());
+        var line = new string('x', 64 * 1024);
+
+        for (var i = 0; i < 3 * FileDataFolder.RollOverBytes / line.Length; i++) data.AppendLine("analytics.jsonl", line);
+
+        var sizes = Directory.GetFiles(folder, "analytics.jsonl*").Sum(file => new FileInfo(file).Length);
+        Assert.InRange(sizes, FileDataFolder.RollOverBytes, 2 * FileDataFolder.RollOverBytes + line.Length + 1);
+        Assert.EndsWith(line + "\n", data.ReadText("analytics.jsonl"), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("../preferences.json")]
+    [InlineData("/etc/passwd")]
+    [InlineData("..")]
+    [InlineData("")]
+    public void Only_bare_file_names_reach_the_folder(string name)
+    {
+        var data = new FileDataFolder(folder, new RecordingLogger());
+        Assert.Throws<ArgumentException>(() => data.ReadText(name));
+    }
+
+    [Fact]
+    public void A_missing_file_reads_as_none()
+    {
+        Assert.Null(new FileDataFolder(folder, new RecordingLogger()).ReadText("remote-config.json"));
+    }
+
+    [Theory]
+    [InlineData(null, null, "ru_RU.UTF-8", "ru")]
+    [InlineData("de_DE.UTF-8", null, "ru_RU.UTF-8", "de")]
+    [InlineData(null, "pt_BR@euro", null, "pt")]
+    [InlineData(null, null, "C.UTF-8", "en")]
+    [InlineData(null, null, "POSIX", "en")]
+    [InlineData(null, null, null, "en")]
+    public void The_language_comes_from_the_first_locale_variable_that_is_set(string? all, string? messages, string? lang, string expected)
+    {
+        var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
+        Assert.Equal(expected, Machine.Language(name => variables[name]));
+    }
+}
