@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+using Kelmora.Content;
+using Microsoft.Extensions.Logging;
+
+namespace Kelmora.Desktop;
+
+/// <summary>
+/// One sitting at the game: the data folder held, the log open, the window up and a run in it. Closing the window, Ctrl+C
+/// and SIGTERM all end it in good order, with the preferences written.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    const string Title = "Kelmora";
+
+    static readonly string Version = typeof(GameSession).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    readonly Stack<IDisposable> owned = new();
+    readonly CancellationTokenSource quit = new();
+    readonly GameLog log;
+    readonly GameWindow window;
+    readonly Runtime runtime;
+
+    GameSession(Settings settings)
+    {
+        var folder = DataFolderSetup.Prepare(settings.DataDir);
+        owned.Push(DataFolderLock.Take(folder));
+        log = Own(new GameLog(folder));
+        try
+        {
+            var logger = log.Logger;
+            logger.LogInformation("Kelmora {Version} starts on {Folder} with seed {Seed}.", Version, folder, settings.Seed);
+
+            Runtime? started = null;
+            var storage = Own(new FilePreferenceStorage(folder, logger, tellPlayer: message => started?.Post(() => Toast(message))));
+            // The window first: a machine that cannot show the game says so before the sound system speaks up.
+            window = Own(GameWindow.Open(Title));
+            var audio = Own(SdlAudioOutput.Open(logger));
+            var network = Own(new NetworkWatch());
+            var platform = new Platform
+            {
+                PreferenceStorage = storage,
+                DataFolder = new FileDataFolder(folder, logger),
+                Logger = logger,
+                Audio = audio,
+                Haptics = window.Rumble,
+                IsNetworkReachable = () => network.IsReachable,
+                Seed = settings.Seed,
+                IsDev = settings.IsDev,
+                DeviceId = Machine.DeviceId(),
+                Language = Machine.Language(),
+                ScreenPixels = window.ScreenPixels,
+                Dpi = window.Dpi,
+            };
+            runtime = started = new Runtime(platform, GameScenes.All);
+        }
+        catch (Exception exception) when (exception is not StartupException)
+        {
+            log.Logger.LogCritical(exception, "The game could not start.");
+            Dispose();
+            throw new StartupException($"The game could not start; the details are in {Path.Combine(folder, GameLog.FileName)}.", exception);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+
+        owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
+        owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
+        owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal));
+    }
+
+    /// <exception cref="StartupException">The folder, the display or the graphics will not do, in one sentence.</exception>
+    public static GameSession Start(Settings settings) => new(settings);
+
+    /// <summary>Plays until the window closes or a signal asks the game to stop, then lets the run say its last word.</summary>
+    /// <exception cref="Exception">A fault outside the game's callbacks, which are guarded; it is in the log.</exception>
+    public void Play()
+    {
+        try
+        {
+            window.Run(runtime, quit.Token);
+        }
+        catch (Exception exception)
+        {
+            log.Logger.LogCritical(exception, "The frame loop failed.");
+            // The fault came between frames or while drawing, so what the run holds is whole: keep it.
+            runtime.Quit();
+            throw;
+        }
+
+        log.Logger.LogInformation("Kelmora quits.");
+        runtime.Quit();
+    }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var resource)) resource.Dispose();
+        quit.Dispose();
+    }
+
+    static void Toast(string message) => ToastUIScript.Instance?.ShowToast(message);
+
+    void OnSignal(PosixSignalContext context)
+    {
+        // The frame loop notices within a frame and ends in order; the process is not cut short.
+        context.Cancel = true;
+        quit.Cancel();
+    }
+
+    T Own<T>(T resource) where T : IDisposable
+    {
+        owned.Push(resource);
+        return resource;
+    }
+}
