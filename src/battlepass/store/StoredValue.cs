@@ -41,7 +41,7 @@ static class StoredValue
     public static T Read<T>(byte[] bytes)
     {
         using var stream = new MemoryStream(bytes, writable: false);
-        var root = NrbfDecoder.Decode(stream);
+        var root = NrbfDecoder.Decode(stream, leaveOpen: true);
         if (stream.Position != stream.Length) throw new FormatException("The stored stream goes on after its end.");
         return root is PrimitiveTypeRecord<T> primitive
             ? primitive.Value

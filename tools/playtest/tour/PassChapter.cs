@@ -1,0 +1,49 @@
+using Paxtrel;
+
+namespace Kelmora.Playtest;
+
+sealed class PassChapter : ITourChapter
+{
+    public string Name => "pass";
+
+    public void Play(Action<Playthrough, string> snap)
+    {
+        var game = Playthrough.FirstRun();
+        PassScreen.Current!.Open();
+        game.Wait(1.5f);
+        snap(game, "fresh");
+
+        game.Press("ClaimFree0");
+        game.Wait(0.4f);
+        snap(game, "claim");
+        game.Press("PassRewardCollect");
+
+        game.Press("Skip0");
+        game.Wait(1.2f);
+        snap(game, "skip");
+
+        for (var tier = 1; tier <= 7; tier++)
+        {
+            game.Press($"ClaimFree{tier - 1}");
+            game.Press("PassRewardCollect");
+            game.Press($"Skip{tier - 1}");
+        }
+        game.Press("BuyPremium");
+        game.Wait(1.2f);
+        snap(game, "premium");
+
+        game.Press("BoostDouble");
+        game.Wait(1.5f);
+        snap(game, "boost");
+
+        game.IsOnline = false;
+        game.Wait(0.5f);
+        snap(game, "offline");
+
+        game.IsOnline = true;
+        game.Restart(TimeSpan.FromDays(31));
+        PassScreen.Current!.Open();
+        game.Wait(1.5f);
+        snap(game, "ended");
+    }
+}
