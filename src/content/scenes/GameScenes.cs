@@ -11,6 +11,6 @@ public static class GameScenes
 
         () => new SceneObject("Battle"),
 
-        () => new SceneObject("Arena"),
+        ArenaScene.Build,
     ];
 }

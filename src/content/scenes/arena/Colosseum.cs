@@ -1,0 +1,152 @@
+using static Kelmora.Content.Shapes;
+
+namespace Kelmora.Content;
+
+/// <summary>The arena's walled ring: a patterned sand floor, stands full of spectators, banners on the wall and a few ruins to dodge round.</summary>
+static class Colosseum
+{
+    /// <summary>The inside of the wall. Every start place, a square 60 across, lies well within it.</summary>
+    public const float WallRadius = 46;
+
+    const double WallHeight = 5.5, WallThickness = 3;
+    const int Pilasters = 24, Banners = 8;
+    const int SpectatorRows = 3, SpectatorsPerRow = 56;
+
+    public static readonly Paint Sand = 0xF0D197, SandDark = 0xDDB374, Clay = 0xD9714E, Stone = 0xD8C7AA, StoneDark = 0xB49F80;
+    public static readonly Paint Shade = 0x5B4468, Gold = 0xFFC933, Wood = 0x9A5B33, WoodDark = 0x6E3A22;
+    static readonly int[] BannerColours = [0xE8584F, 0x3F9BFF, 0xFFC933, 0x5BD24B];
+    static readonly int[] CrowdColours = [0xFF6F85, 0x3F9BFF, 0xFFC933, 0x5BD24B, 0x9B5CF6, 0xFF9D4D, 0x45D9F5, 0xFFF6DF];
+
+    static readonly Material[] Painted = Paint.Materials("Colosseum", 0xFFFFFF, 0xFFFFFF, 0xFFFFFF);
+
+    static readonly Mesh FloorMesh = Group(
+        Cylinder(WallRadius + 1, 0.4).Sides(72).At(0, -0.4, 0).Painted(Sand),
+        Annulus(WallRadius - 5, WallRadius - 3.6).Painted(SandDark),
+        Annulus(WallRadius - 2.2, WallRadius + 0.5).Painted(Clay.Shaded(0.85)),
+        Annulus(11, 12.2).Painted(SandDark),
+        Annulus(20, 20.8).Painted(SandDark),
+        Extrude(0.05, Shapes.Star(8, 9.6, 6.2)).Turned(x: 90).At(0, 0.06, 0).Painted(Clay),
+        Extrude(0.05, Shapes.Star(8, 5.2, 3.4)).Turned(x: 90, y: 22.5).At(0, 0.09, 0).Painted(Gold),
+        Repeat(70, Pebble)).ToMesh();
+
+    static readonly Mesh WallMesh = Group(
+        Lathe((WallRadius, 0), (WallRadius + WallThickness, 0), (WallRadius + WallThickness, WallHeight), (WallRadius, WallHeight), (WallRadius, 0))
+            .Sides(72).Painted(Stone),
+        Annulus(WallRadius - 0.4, WallRadius + WallThickness + 0.3, 0.5).At(0, WallHeight, 0).Painted(StoneDark),
+        Repeat(Pilasters, i => Group(
+            RoundedBox(2.4, WallHeight + 1.2, 1.2, 0.25).At(0, (WallHeight + 1.2) / 2, -0.3).Painted(Stone.Shaded(1.04)),
+            Box(2.9, 0.5, 1.6).At(0, WallHeight + 1.2, -0.3).Painted(StoneDark)).At(0, 0, WallRadius).Turned(y: 360.0 * i / Pilasters)),
+        Repeat(Pilasters, i => Arch().At(0, 0, WallRadius - 0.02).Turned(y: 360.0 * (i + 0.5) / Pilasters)),
+        Gate().At(0, 0, WallRadius - 0.3),
+        Gate().At(0, 0, WallRadius - 0.3).Turned(y: 180),
+        Stands()).ToMesh();
+
+    static readonly Mesh BannerMesh = Group(Repeat(Banners, i => Banner(BannerColours[i % BannerColours.Length])
+        .At(0, WallHeight + 1.4, WallRadius - 0.6).Turned(y: 360.0 * i / Banners + 360.0 / Pilasters * 2))).ToMesh();
+
+    static readonly Mesh PillarMesh = Group(
+        Cylinder(1.9, 0.6).Sides(10).Painted(StoneDark),
+        Cylinder(1.45, 4.2, 1.3).Sides(12).At(0, 0.6, 0).Painted(Stone),
+        Repeat(6, i => Box(0.12, 4, 0.2).At(0, 2.6, 1.38).Turned(y: 60 * i + 30)).Painted(StoneDark),
+        Extrude(0.9, (-1.4, 0), (1.4, 0), (1.2, 0.6), (0.3, 1.1), (-0.6, 0.5), (-1.3, 0.8)).Turned(x: 90).At(0, 4.8, 0.45).Painted(Stone.Shaded(0.95)),
+        Box(1.1, 0.9, 1.1).Turned(y: 30, z: 18).At(2.3, 0.4, 0.9).Painted(Stone.Shaded(0.9))).ToMesh();
+
+    static readonly Mesh CratesMesh = Group(
+        Crate(2.4).At(0, 0, 0),
+        Crate(2.2).Turned(y: 25).At(2.3, 0, 0.5),
+        Crate(2.0).Turned(y: -12).At(1.0, 2.4, 0.2)).ToMesh();
+
+    /// <summary>The floor, the wall with its stands and banners, and the ruins, which block both walking and the way.</summary>
+    public static SceneObject Build() => new SceneObject("Colosseum").With(
+        new SceneObject("Floor").With(MeshRenderer.Of(FloorMesh, Painted)),
+        new SceneObject("Wall").With([MeshRenderer.Of(WallMesh, Painted), .. WallBlocks()]),
+        new SceneObject("Banners").With(MeshRenderer.Of(BannerMesh, Painted)),
+        Pillar("PillarNorthEast", 17, 15),
+        Pillar("PillarSouthWest", -17, -15),
+        Pillar("PillarNorthWest", -15, 19),
+        Pillar("PillarSouthEast", 15, -19),
+        Crates("CratesEast", 27, -1),
+        Crates("CratesWest", -28, 2));
+
+    /// <summary>The wall, as a ring of boxes that nobody walks through.</summary>
+    static IEnumerable<SceneObject> WallBlocks()
+    {
+        const int blocks = 36;
+        var length = 2 * MathF.PI * (WallRadius + 1.5f) / blocks + 0.5f;
+        for (var i = 0; i < blocks; i++)
+        {
+            var angle = 360f * i / blocks;
+            yield return new SceneObject("WallBlock").With(new BoxCollider { Size = new(length, 6, 3), Center = new(0, 3, 0), IsObstacle = true })
+                .At(Rotations.Euler(0, angle, 0).Rotate(new Vector3(0, 0, WallRadius + 1.5f))).Turned(y: angle);
+        }
+    }
+
+    static SceneObject Pillar(string name, float x, float z) => new SceneObject(name).With(
+        MeshRenderer.Of(PillarMesh, Painted),
+        new BlobShadow { Radius = 2.6f },
+        new CapsuleCollider { Radius = 1.9f, Height = 6, Center = new(0, 3, 0), IsObstacle = true }).At(x, 0, z).Turned(y: x * 7 + z * 3);
+
+    static SceneObject Crates(string name, float x, float z) => new SceneObject(name).With(
+        MeshRenderer.Of(CratesMesh, Painted),
+        new BlobShadow { Radius = 3 },
+        new BoxCollider { Size = new(5.2f, 4.4f, 3.6f), Center = new(1.1f, 2.2f, 0.3f), IsObstacle = true }).At(x, 0, z).Turned(y: x > 0 ? 90 : -90);
+
+    /// <summary>A flat ring lying on the floor.</summary>
+    static Shape Annulus(double inner, double outer, double height = 0.03) =>
+        Lathe((inner, 0), (outer, 0), (outer, height), (inner, height), (inner, 0)).Sides(72);
+
+    /// <summary>A dark doorway between two pilasters, under a round top.</summary>
+    static Shape Arch() => Group(
+        Box(2.6, 2.4, 0.2).At(0, 1.2, -0.05),
+        Cylinder(1.3, 0.2).Sides(14).Turned(x: 90).At(0, 2.4, 0.05)).Painted(Shade);
+
+    static Shape Gate() => Group(
+        Box(7, 4.2, 0.3).At(0, 2.1, 0).Painted(Shade.Shaded(0.7)),
+        Cylinder(3.5, 0.3).Sides(20).Turned(x: 90).At(0, 4.2, 0.15).Painted(Shade.Shaded(0.7)),
+        Repeat(7, i => Box(0.18, 7.2, 0.18).At(-3 + i, 3.6, -0.25)).Painted(WoodDark),
+        Repeat(3, i => Box(6.8, 0.18, 0.18).At(0, 1.4 + 2 * i, -0.3)).Painted(WoodDark),
+        Lathe((3.5, 0), (4.3, 0), (4.3, 0.8), (3.5, 0.8), (3.5, 0)).Sides(20).Turned(x: 90).At(0, 4.2, -0.2).Painted(StoneDark),
+        Box(1.4, 1.4, 0.3).Turned(z: 45).At(0, 8.3, -0.4).Painted(Gold));
+
+    /// <summary>A cloth that hangs from a bar on a pole, with a star on it and a swallow-tail foot.</summary>
+    static Shape Banner(int colour) => Group(
+        Cylinder(0.13, 5.4).Sides(6).At(0, -0.4, 0).Painted(WoodDark),
+        Sphere(0.3).Sides(8).At(0, 5.1, 0).Painted(Gold),
+        Box(2.8, 0.16, 0.16).At(0, 4.4, -0.25).Painted(WoodDark),
+        Extrude(0.08, (-1.2, 0), (1.2, 0), (1.2, -3.6), (0, -2.9), (-1.2, -3.6)).At(0, 4.35, -0.35).Painted(colour),
+        Extrude(0.08, Shapes.Star(5, 0.6, 0.26)).At(0, 2.9, -0.42).Painted(0xFFF6DF));
+
+    /// <summary>Tiers rising behind the wall, packed with little spectators in every colour.</summary>
+    static Shape Stands() => Group(
+        Repeat(SpectatorRows, row => Lathe(
+                (WallRadius + WallThickness + 2.4 * row, 0), (WallRadius + WallThickness + 2.4 * (row + 1) + 0.3, 0),
+                (WallRadius + WallThickness + 2.4 * (row + 1) + 0.3, WallHeight + 1.3 * (row + 1)),
+                (WallRadius + WallThickness + 2.4 * row, WallHeight + 1.3 * (row + 1)), (WallRadius + WallThickness + 2.4 * row, 0))
+            .Sides(56).Painted(row % 2 == 0 ? StoneDark : Stone)),
+        Repeat(SpectatorRows * SpectatorsPerRow, i =>
+        {
+            var (row, seat) = Math.DivRem(i, SpectatorsPerRow);
+            var colour = CrowdColours[(i * 7 + row * 3) % CrowdColours.Length];
+            var radius = WallRadius + WallThickness + 2.4 * row + 1.2;
+            var height = WallHeight + 1.3 * (row + 1);
+            return Group(
+                    Ellipsoid(0.55, 0.7, 0.5).Sides(6).At(0, 0.6, 0).Painted(colour),
+                    Sphere(0.42).Sides(6).At(0, 1.5, 0).Painted(Paint.White.Shaded(0.97)))
+                .At(0, height, radius).Turned(y: 360.0 * (seat + 0.5 * (row % 2)) / SpectatorsPerRow);
+        }));
+
+    static Shape Crate(double size) => Group(
+        RoundedBox(size, size, size, 0.12).At(0, size / 2, 0).Painted(Wood),
+        Repeat(2, i => Box(size * 1.02, 0.22, size * 1.02).At(0, 0.22 + i * (size - 0.44), 0)).Painted(WoodDark),
+        Box(0.22, size * 1.38, size * 1.02).Turned(z: 45).At(0, size / 2, 0).Painted(WoodDark).Scaled(1, 1, 1));
+
+    /// <summary>A flat stone on the sand, scattered by a fixed rule so that every match has the same floor.</summary>
+    static Shape Pebble(int i)
+    {
+        var angle = i * 2.39996;
+        var distance = 6 + (WallRadius - 9) * Math.Sqrt((i * 0.618034 % 1 + 0.05) / 1.05);
+        var size = 0.25 + 0.35 * (i * 0.371 % 1);
+        return Ellipsoid(size, size * 0.35, size * 0.8).Sides(6).Turned(y: i * 47)
+            .At(Math.Cos(angle) * distance, 0.02, Math.Sin(angle) * distance).Painted(i % 3 == 0 ? SandDark : Stone.Shaded(0.9));
+    }
+}
