@@ -8,11 +8,16 @@ static class PassFixture
     /// <summary>The settings that the openssl fixtures were made under.</summary>
     public static readonly EncryptionSettings Settings = EncryptionSettings.FromJson("""{"EncryptionKey": "4729103856271940", "Salt": "WjyR4H8rZNg="}""");
 
+    /// <param name="over">A run whose stored values this one starts from, as the same device would.</param>
     public static Playthrough Store(Func<IEnumerable<Component>>? components = null, Playthrough? over = null)
     {
         var game = new Playthrough(scenes: [() => new SceneObject("Pass").With(
             [new PassStore { settings = Settings }, .. components?.Invoke() ?? []])]);
-        if (over is not null) game.Storage.Save(over.Storage.Values, wait: true);
+        if (over is not null)
+        {
+            over.Runtime.Quit();
+            game.Storage.Save(over.Storage.Values, wait: true);
+        }
         game.Launch();
         game.Step();
         return game;

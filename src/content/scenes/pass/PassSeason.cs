@@ -6,7 +6,7 @@ namespace Kelmora.Content;
 /// The numbers of a season. A player who claims what each tier gives can skip from tier to tier, buys the
 /// premium track about a third of the way up the free one, and reaches the last tier with stars to spare.
 /// </summary>
-static class PassSeason
+public static class PassSeason
 {
     public const int Number = 1;
     public const int Tiers = 30;
