@@ -1,0 +1,9 @@
+namespace Merge;
+
+/// <summary>Sits by a range monster's animator, and fires the shot when the attack animation lets it go.</summary>
+public sealed class MonsterEventAnimation : Component
+{
+    public RangeMonster controller { get; set; } = null!;
+
+    public void Attack() => controller.Shoot();
+}

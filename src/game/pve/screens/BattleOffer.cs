@@ -1,0 +1,44 @@
+namespace Merge;
+
+/// <summary>What the booster and the x2-money offers share: a power-up for 20 diamonds or an ad, and a close that resumes.</summary>
+public abstract class BattleOffer : Component
+{
+    public const float Price = 20; // diamonds
+
+    protected abstract Popup Window { get; }
+    protected abstract Button HudButton { get; }
+    protected abstract PVEUIManager Hub { get; }
+    protected abstract string Placement { get; }
+
+    public void BuyWithAd()
+    {
+        AdManager.Instance.ShowRewardedVideo(Grant, "ad_RA_Shown_" + Placement);
+        TrackingManager.TrackEvent("ad_RA_Request_" + Placement);
+    }
+
+    public void BuyWithDiamonds()
+    {
+        if (DiamonManager.Instance.TotalDiamond < Price)
+        {
+            ToastUIScript.Instance.ShowToast("Not Enough Money");
+            return;
+        }
+        DiamonManager.Instance.SubtractDiamond(Price);
+        Grant();
+    }
+
+    public void Close()
+    {
+        Hub.controller.Unpause(PauseCause.Offer);
+        Window._Close();
+    }
+
+    protected abstract void Take(PlayerItemController items);
+
+    void Grant()
+    {
+        Take(Hub.controller.playerController.playerItemController);
+        HudButton.Interactable = false;
+        Close();
+    }
+}
