@@ -9,7 +9,7 @@ public static class GameScenes
 
         () => new SceneObject("Home"),
 
-        () => new SceneObject("Battle"),
+        BattleScene.Build,
 
         ArenaScene.Build,
     ];

@@ -1,3 +1,5 @@
+using Orvane.Tracking;
+
 namespace Merge;
 
 /// <summary>The fighter's state in a battle: stats from the equipped parts, health behind the shield, the fall and the revive.</summary>

@@ -1,3 +1,6 @@
+using Orvane.Ads;
+using Orvane.Tracking;
+
 namespace Merge;
 
 /// <summary>What the booster and the x2-money offers share: a power-up for 20 diamonds or an ad, and a close that resumes.</summary>

@@ -16,7 +16,8 @@ public sealed class UIBattle : Component
     public required Label currentBattle { get; init; }
     public required Label currentWaveTxt { get; init; }
     public required SceneObject settingObj { get; init; }
-    public required SceneObject battleBuffPopup { get; init; }
+    /// <summary>Closes the loop with the offer, which holds the booster button.</summary>
+    public SceneObject battleBuffPopup { get; set; } = null!;
     public required Popup settingPopup { get; init; }
     public required Image enemySpawnProgessBar { get; init; }
     public required Image x2CoinProgess { get; init; }
@@ -28,7 +29,8 @@ public sealed class UIBattle : Component
     public required SceneObject killUIObj { get; init; }
     public required SceneObject diamondUIObj { get; init; }
     public required SceneObject handTut { get; init; }
-    public required SceneObject x2CoinPopup { get; init; }
+    /// <summary>Closes the loop with the offer, which holds the x2 button.</summary>
+    public SceneObject x2CoinPopup { get; set; } = null!;
 
     /// <summary>Shield, damage, attack speed, speed.</summary>
     public required IReadOnlyList<UIItemCooldown> uiCooldownItems { get; init; }

@@ -1,3 +1,6 @@
+using Orvane.Ads;
+using Orvane.Tracking;
+
 namespace Merge;
 
 /// <summary>

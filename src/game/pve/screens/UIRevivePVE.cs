@@ -1,3 +1,6 @@
+using Orvane.Ads;
+using Orvane.Tracking;
+
 namespace Merge;
 
 /// <summary>Brings the fallen fighter back for diamonds or an ad, or ends the stage as lost.</summary>

@@ -1,0 +1,181 @@
+using Merge;
+
+namespace Kelmora.Content;
+
+/// <summary>The eighteen monsters of the battle, by their id. The model says how each fights; this says which rules it follows.</summary>
+static class MonsterTemplates
+{
+    const float FanAngle = 22; // degrees between the muzzles of a spread shot
+    const int VolleyMuzzles = 8;
+    const float BlastRadius = 5;
+    const float LaneLength = 12;
+
+    /// <summary>How each kind fights, by id.</summary>
+    static readonly Kind[] Kinds =
+    [
+        new(Melee),
+        new(Range(RangeType.Single, BulletType.EnemyBullet1)),
+        new(Melee),
+        new(Boom),
+        new(Dash(RangeType.Single, BulletType.EnemyBullet2)),
+        new(Range(RangeType.Tripple, BulletType.EnemyBullet2)),
+        new(Stomp),
+        new(Melee),
+        new(Range(RangeType.TrippleContact, BulletType.EnemyBullet3)),
+        new(Boom),
+        new(Dash(RangeType.Tripple, BulletType.EnemyBullet1)),
+        new(Range(RangeType.QuadraContact, BulletType.EnemyBullet4)),
+        new(Stomp),
+        new(Boss(BossRangeType.Single, RangeType.Single, BulletType.EnemyBullet4)),
+        new(Stomp),
+        new(Boss(BossRangeType.DoubleContact, RangeType.TrippleContact, BulletType.EnemyBullet3)),
+        new(Dash(RangeType.None, BulletType.EnemyBullet1)),
+        new(Boss(BossRangeType.Meteorite, RangeType.Single, BulletType.EnemyBullet1)),
+    ];
+
+    public static IReadOnlyList<Template<MonsterController>> Build(BattleTemplates templates) =>
+        [.. Kinds.Select((kind, index) => new Template<MonsterController>(() => kind.Make(new Parts(index + 1, templates))))];
+
+    /// <summary>What every kind is made of: the root's agent, collider and state machine, and the model under it.</summary>
+    sealed record Parts(int Id, BattleTemplates Templates)
+    {
+        public MonsterModel Model { get; init; } = null!;
+        public SceneObject Root { get; init; } = null!;
+        public EnemyStateManager States { get; init; } = null!;
+
+        public SceneObject Muzzle(string name, float yaw = 0) => new SceneObject(name).At(Model.Muzzle).Turned(y: yaw);
+    }
+
+    sealed record Kind(Func<Parts, MonsterController> Make);
+
+    static Parts Body(Parts parts, Action<Animator>? onShot, bool sensesPlayer = false)
+    {
+        var model = MonsterModels.Build(parts.Id, onShot);
+        var states = new EnemyStateManager { anim = model.Animator };
+        var root = new SceneObject($"Monster{parts.Id}").Tagged(Tags.Monster).With(
+            model.Root,
+            new DestinationTarget(),
+            new NavAgent { Radius = model.Radius },
+            new CapsuleCollider
+            {
+                Radius = model.Radius,
+                Height = MathF.Max(model.Height, 2 * model.Radius),
+                Center = new(0, model.Height / 2, 0),
+                Layer = Layers.Enemy,
+                Senses = sensesPlayer ? Layers.Fighter : 0,
+            },
+            states);
+        return parts with { Model = model, Root = root, States = states };
+    }
+
+    static T Finish<T>(Parts parts, T monster) where T : MonsterController
+    {
+        parts.Root.Add(monster);
+        parts.States.monster = monster;
+        return monster;
+    }
+
+    static MonsterController Melee(Parts parts)
+    {
+        parts = Body(parts, null);
+        return Finish(parts, new DefaultMonster { id = parts.Id, stateManager = parts.States, diamondItem = parts.Templates.Diamond, enemyData = GameTables.PVE, deathFX = parts.Templates.Poof, monsterType = MonsterType.Default });
+    }
+
+    static Func<Parts, MonsterController> Range(RangeType pattern, BulletType bullet) => parts =>
+    {
+        var relay = new MonsterEventAnimation();
+        parts = Body(parts, _ => relay.Attack());
+        parts.Model.Root.Add(relay);
+        var (muzzle, fan) = Muzzles(parts);
+        var monster = Finish(parts, new RangeMonster
+        {
+            id = parts.Id, stateManager = parts.States, diamondItem = parts.Templates.Diamond, enemyData = GameTables.PVE,
+            deathFX = parts.Templates.Poof, monsterType = MonsterType.Range,
+            rangeType = pattern, bulletType = bullet, bulletPrefab = parts.Templates.MonsterBullet,
+            DefaultAttackPoint = muzzle, trippleAttackPoint = fan,
+        });
+        relay.controller = monster;
+        return monster;
+    };
+
+    static Func<Parts, MonsterController> Boss(BossRangeType volley, RangeType pattern, BulletType bullet) => parts =>
+    {
+        var relay = new MonsterEventAnimation();
+        parts = Body(parts, _ => relay.Attack());
+        parts.Model.Root.Add(relay);
+        var (muzzle, fan) = Muzzles(parts);
+        var ring = Enumerable.Range(0, VolleyMuzzles).Select(i => parts.Muzzle("VolleyMuzzle", 360f * i / VolleyMuzzles)).ToArray();
+        parts.Root.With(ring);
+        var monster = Finish(parts, new BossRangeMonster
+        {
+            id = parts.Id, stateManager = parts.States, diamondItem = parts.Templates.Diamond, enemyData = GameTables.PVE,
+            deathFX = parts.Templates.Poof, monsterType = MonsterType.Range,
+            rangeType = pattern, bulletType = bullet, bulletPrefab = parts.Templates.MonsterBullet,
+            DefaultAttackPoint = muzzle, trippleAttackPoint = fan, bossAttackPoint = ring, bossRangeType = volley,
+        });
+        relay.controller = monster;
+        return monster;
+    };
+
+    static Func<Parts, MonsterController> Dash(RangeType pattern, BulletType bullet) => parts =>
+    {
+        var relay = new MonsterEventAnimation();
+        parts = Body(parts, _ => relay.Attack(), sensesPlayer: true);
+        parts.Model.Root.Add(relay);
+        var (muzzle, fan) = Muzzles(parts);
+        var lane = WarningLane();
+        parts.Root.With(lane);
+        var monster = Finish(parts, new DashMonster
+        {
+            id = parts.Id, stateManager = parts.States, diamondItem = parts.Templates.Diamond, enemyData = GameTables.PVE,
+            deathFX = parts.Templates.Poof, monsterType = MonsterType.Dash,
+            rangeType = pattern, bulletType = bullet, bulletPrefab = parts.Templates.MonsterBullet,
+            DefaultAttackPoint = muzzle, trippleAttackPoint = fan, indicator = lane,
+        });
+        relay.controller = monster;
+        return monster;
+    };
+
+    static MonsterController Boom(Parts parts)
+    {
+        parts = Body(parts, null);
+        var blink = Marks.Blast(BlastRadius);
+        parts.Root.With(blink.Hidden());
+        return Finish(parts, new BoomMonster
+        {
+            id = parts.Id, stateManager = parts.States, diamondItem = parts.Templates.Diamond, enemyData = GameTables.PVE,
+            deathFX = parts.Templates.Poof, monsterType = MonsterType.Boom,
+            blink = blink, expolosionFX = parts.Templates.Explosion,
+        });
+    }
+
+    static MonsterController Stomp(Parts parts)
+    {
+        parts = Body(parts, null);
+        var lane = WarningLane();
+        var burst = Effects.Stomp();
+        var hit = new StompApplyDamage();
+        var volume = new SceneObject("StompVolume").With(
+            new BoxCollider { Size = new(2.5f, 2, LaneLength), Center = new(0, 1, LaneLength / 2), Layer = Layers.Default, Senses = Layers.Fighter },
+            hit).Hidden();
+        parts.Root.With(lane, burst, volume);
+        var monster = Finish(parts, new StompGroundMonster
+        {
+            id = parts.Id, stateManager = parts.States, diamondItem = parts.Templates.Diamond, enemyData = GameTables.PVE,
+            deathFX = parts.Templates.Poof, monsterType = MonsterType.Stomp,
+            hitCollider = volume, indicator = lane, stompFX = burst,
+        });
+        hit.controller = monster;
+        return monster;
+    }
+
+    static (SceneObject Muzzle, SceneObject[] Fan) Muzzles(Parts parts)
+    {
+        var muzzle = parts.Muzzle("Muzzle");
+        SceneObject[] fan = [parts.Muzzle("FanMuzzle", -FanAngle), parts.Muzzle("FanMuzzle"), parts.Muzzle("FanMuzzle", FanAngle)];
+        parts.Root.With(muzzle).With(fan);
+        return (muzzle, fan);
+    }
+
+    static SpriteRenderer WarningLane() => Marks.Lane();
+}

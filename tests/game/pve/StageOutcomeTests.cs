@@ -1,0 +1,81 @@
+using Merge;
+
+namespace Kelmora.Tests.Game.Pve;
+
+/// <summary>A stage played to its end through the stick and the buttons, and what it pays.</summary>
+public sealed class StageOutcomeTests
+{
+    [Fact]
+    public void A_won_stage_raises_the_stage_and_pays_once_then_the_wheel_pays_its_multiple_and_goes_home()
+    {
+        var game = Playthrough.InBattle(stage: 2, head: 18, body: 18, legs: 18);
+        var (coins, diamonds) = (CoinManager.Instance.TotalCoin, DiamonManager.Instance.TotalDiamond);
+
+        game.HoldStick(new(0.4f, 0.2f));
+        game.WaitUntil(() => game.IsShown("EndScreen"), 180);
+        game.HoldStick(Vector2.Zero);
+
+        var end = game.Find<UIEndPVE>();
+        var items = game.Fighter.playerItemController;
+        Assert.Equal(3, UserData.GetPVPLevel());
+        Assert.Equal(120 + 12f * items.TookCoin, end.TotalCoin);
+        game.Wait(3);
+        Assert.Equal(coins + end.TotalCoin, CoinManager.Instance.TotalCoin);
+        Assert.Equal(diamonds + items.TookDiamond, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(3, UserData.GetPVPLevel());
+
+        var won = end.TotalCoin;
+        game.Press("WheelClaim");
+        var multiple = end.MultipleMoney;
+        Assert.Equal(EndPointerMultiplier(game), multiple);
+        Assert.Contains(multiple, new[] { 2f, 3f, 5f });
+        Assert.Equal(coins + won + multiple * won, CoinManager.Instance.TotalCoin);
+
+        game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Home && game.IsSettled, 20);
+        Assert.True(Preferences.Current.HasKey(PVEUIManager.TimeNextBattleKey));
+        Assert.Equal(coins + won + multiple * won, CoinManager.Instance.TotalCoin);
+    }
+
+    [Fact]
+    public void A_fallen_fighter_is_offered_a_revive_each_time_and_a_refusal_pays_the_loss_without_diamonds()
+    {
+        var game = Playthrough.InBattle(stage: 40);
+        DiamonManager.Instance.AddDiamond(20);
+        var coins = CoinManager.Instance.TotalCoin;
+
+        game.WaitUntil(() => game.IsShown("ReviveOffer"), 120);
+        Assert.True(game.Fighter.IsDead);
+        game.Press("ReviveDiamond");
+
+        Assert.Equal(0, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(game.Fighter.MaxHP, game.Fighter.HP);
+        Assert.True(game.Fighter.playerItemController.IsShield);
+        Assert.False(game.Battle.IsPause);
+
+        game.WaitUntil(() => game.IsShown("ReviveOffer"), 120);
+        game.Press("ReviveDiamond");
+        Assert.True(game.IsShown("ReviveOffer"));
+        Assert.True(game.Reads("Not Enough Diamond"));
+
+        game.Press("ReviveClose");
+        game.Wait(2);
+        var end = game.Find<UIEndPVE>();
+        Assert.True(game.Reads("LOSE!"));
+        Assert.False(game.IsShown("ReviveOffer"));
+        Assert.Equal(40 + 4f * game.Fighter.playerItemController.TookCoin, end.TotalCoin);
+        Assert.Equal(coins + end.TotalCoin, CoinManager.Instance.TotalCoin);
+        Assert.Equal(0, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(40, UserData.GetPVPLevel());
+
+        game.Press("EndHome");
+        game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Home && game.IsSettled, 20);
+        Assert.Equal(coins + end.TotalCoin, CoinManager.Instance.TotalCoin);
+    }
+
+    /// <summary>The multiplier of the sector that the wheel's needle stands over.</summary>
+    static float EndPointerMultiplier(Playthrough game)
+    {
+        var needle = game.Find<SpinRotate>().Object;
+        return Kelmora.Content.EndView.MultiplierAt(-needle.Pose.Angles.Z);
+    }
+}

@@ -1,0 +1,27 @@
+using Merge;
+
+namespace Kelmora.Playtest;
+
+public sealed partial class Playthrough
+{
+    /// <summary>A player with the given parts on, arrived in a battle of the given stage, the clouds gone.</summary>
+    public static Playthrough InBattle(int stage = 2, int head = 1, int body = 1, int legs = 1, int seed = 1)
+    {
+        var game = FirstRun(seed);
+        Equip(head, body, legs);
+        for (var reached = UserData.GetPVPLevel(); reached < stage; reached++) UserData.SetPVPLevel();
+        return game.Travel(SceneIndex.Battle);
+    }
+
+    public static void Equip(int head, int body, int legs)
+    {
+        UserData.SetHeadLevel(head);
+        UserData.SetBodyLevel(body);
+        UserData.SetLegLevel(legs);
+    }
+
+    /// <summary>The director of the battle under way.</summary>
+    public PVEController Battle => Find<PVEController>();
+
+    public PlayerPVEInfo Fighter => Battle.playerController;
+}
