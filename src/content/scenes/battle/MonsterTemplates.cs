@@ -89,10 +89,17 @@ static class MonsterTemplates
         var (muzzle, fan) = Muzzles(parts);
         var monster = Finish(parts, new RangeMonster
         {
-            id = parts.Id, stateManager = parts.States, diamondItem = parts.Templates.Diamond, enemyData = GameTables.PVE,
-            deathFX = parts.Templates.Poof, monsterType = MonsterType.Range,
-            rangeType = pattern, bulletType = bullet, bulletPrefab = parts.Templates.MonsterBullet,
-            DefaultAttackPoint = muzzle, trippleAttackPoint = fan,
+            id = parts.Id,
+            stateManager = parts.States,
+            diamondItem = parts.Templates.Diamond,
+            enemyData = GameTables.PVE,
+            deathFX = parts.Templates.Poof,
+            monsterType = MonsterType.Range,
+            rangeType = pattern,
+            bulletType = bullet,
+            bulletPrefab = parts.Templates.MonsterBullet,
+            DefaultAttackPoint = muzzle,
+            trippleAttackPoint = fan,
         });
         relay.controller = monster;
         return monster;
@@ -108,10 +115,19 @@ static class MonsterTemplates
         parts.Root.With(ring);
         var monster = Finish(parts, new BossRangeMonster
         {
-            id = parts.Id, stateManager = parts.States, diamondItem = parts.Templates.Diamond, enemyData = GameTables.PVE,
-            deathFX = parts.Templates.Poof, monsterType = MonsterType.Range,
-            rangeType = pattern, bulletType = bullet, bulletPrefab = parts.Templates.MonsterBullet,
-            DefaultAttackPoint = muzzle, trippleAttackPoint = fan, bossAttackPoint = ring, bossRangeType = volley,
+            id = parts.Id,
+            stateManager = parts.States,
+            diamondItem = parts.Templates.Diamond,
+            enemyData = GameTables.PVE,
+            deathFX = parts.Templates.Poof,
+            monsterType = MonsterType.Range,
+            rangeType = pattern,
+            bulletType = bullet,
+            bulletPrefab = parts.Templates.MonsterBullet,
+            DefaultAttackPoint = muzzle,
+            trippleAttackPoint = fan,
+            bossAttackPoint = ring,
+            bossRangeType = volley,
         });
         relay.controller = monster;
         return monster;
@@ -127,10 +143,18 @@ static class MonsterTemplates
         parts.Root.With(lane);
         var monster = Finish(parts, new DashMonster
         {
-            id = parts.Id, stateManager = parts.States, diamondItem = parts.Templates.Diamond, enemyData = GameTables.PVE,
-            deathFX = parts.Templates.Poof, monsterType = MonsterType.Dash,
-            rangeType = pattern, bulletType = bullet, bulletPrefab = parts.Templates.MonsterBullet,
-            DefaultAttackPoint = muzzle, trippleAttackPoint = fan, indicator = lane,
+            id = parts.Id,
+            stateManager = parts.States,
+            diamondItem = parts.Templates.Diamond,
+            enemyData = GameTables.PVE,
+            deathFX = parts.Templates.Poof,
+            monsterType = MonsterType.Dash,
+            rangeType = pattern,
+            bulletType = bullet,
+            bulletPrefab = parts.Templates.MonsterBullet,
+            DefaultAttackPoint = muzzle,
+            trippleAttackPoint = fan,
+            indicator = lane,
         });
         relay.controller = monster;
         return monster;
@@ -143,9 +167,14 @@ static class MonsterTemplates
         parts.Root.With(blink.Hidden());
         return Finish(parts, new BoomMonster
         {
-            id = parts.Id, stateManager = parts.States, diamondItem = parts.Templates.Diamond, enemyData = GameTables.PVE,
-            deathFX = parts.Templates.Poof, monsterType = MonsterType.Boom,
-            blink = blink, expolosionFX = parts.Templates.Explosion,
+            id = parts.Id,
+            stateManager = parts.States,
+            diamondItem = parts.Templates.Diamond,
+            enemyData = GameTables.PVE,
+            deathFX = parts.Templates.Poof,
+            monsterType = MonsterType.Boom,
+            blink = blink,
+            expolosionFX = parts.Templates.Explosion,
         });
     }
 
@@ -161,9 +190,15 @@ static class MonsterTemplates
         parts.Root.With(lane, burst, volume);
         var monster = Finish(parts, new StompGroundMonster
         {
-            id = parts.Id, stateManager = parts.States, diamondItem = parts.Templates.Diamond, enemyData = GameTables.PVE,
-            deathFX = parts.Templates.Poof, monsterType = MonsterType.Stomp,
-            hitCollider = volume, indicator = lane, stompFX = burst,
+            id = parts.Id,
+            stateManager = parts.States,
+            diamondItem = parts.Templates.Diamond,
+            enemyData = GameTables.PVE,
+            deathFX = parts.Templates.Poof,
+            monsterType = MonsterType.Stomp,
+            hitCollider = volume,
+            indicator = lane,
+            stompFX = burst,
         });
         hit.controller = monster;
         return monster;

@@ -12,14 +12,22 @@ static class OfferViews
         Offer("BoosterOffer", "Booster", Sprites.Booster, "Double damage, faster legs and a shield, for 25 seconds.", "Booster",
             (ad, diamond, close, popup) => new BattleBuffPVE
             {
-                boosterBtn = hudButton, battleBuffBtnAds = ad, battleBuffBtnDiamond = diamond, closeBtn = close, popup = popup,
+                boosterBtn = hudButton,
+                battleBuffBtnAds = ad,
+                battleBuffBtnDiamond = diamond,
+                closeBtn = close,
+                popup = popup,
             });
 
     public static UIX2CoinPVE X2Coins(Button hudButton) =>
         Offer("X2Offer", "x2 Coins", Sprites.CoinPile, "Every coin and diamond you pick up counts twice, all battle long.", "X2",
             (ad, diamond, close, popup) => new UIX2CoinPVE
             {
-                x2CoinBtn = hudButton, x2CoinAds = ad, x2CoinDiamond = diamond, closeBtn = close, popup = popup,
+                x2CoinBtn = hudButton,
+                x2CoinAds = ad,
+                x2CoinDiamond = diamond,
+                closeBtn = close,
+                popup = popup,
             });
 
     public static UIRevivePVE Revive()
