@@ -64,7 +64,7 @@ public sealed class OfflineEarningTests
         OfflineEarning.Instance.OnTakeCoin += (icon, amount) => paid.Add((icon.Name, amount));
 
         game.Press("CollectOfflineX2");
-        game.Wait(1);
+        game.WatchAd();
 
         Assert.Equal([("CollectOfflineX2", 40f)], paid);
     }

@@ -18,5 +18,6 @@ public sealed class StartSceneManager : Component
     void StartUp()
     {
         LoadingScreen.Instance.Show(Scenes.LoadInBackground(SceneIndex.Home));
+        NetworkChecking.Instance?.StartChecking(null);
     }
 }

@@ -1,0 +1,9 @@
+namespace Kelmora.Services.Sdk;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+    AppOpen,
+    Banner,
+}
