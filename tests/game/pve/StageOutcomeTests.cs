@@ -26,6 +26,7 @@ public sealed class StageOutcomeTests
 
         var won = end.TotalCoin;
         game.Press("WheelClaim");
+        game.WatchAd();
         var multiple = end.MultipleMoney;
         Assert.Equal(EndPointerMultiplier(game), multiple);
         Assert.Contains(multiple, new[] { 2f, 3f, 5f });

@@ -1,5 +1,4 @@
 using Kelmora.Services.Sdk;
-using Merge;
 using static Kelmora.Content.Theme;
 
 namespace Kelmora.Content;
