@@ -39,6 +39,7 @@ sealed class ModelDrawer : IDisposable
         seeThrough.Clear();
         foreach (var piece in pieces)
         {
+            Upload(piece.Mesh);
             if (IsSeeThrough(piece.Renderer)) seeThrough.Add(piece);
             else Group(piece).Add(piece);
         }

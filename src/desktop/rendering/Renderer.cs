@@ -43,11 +43,7 @@ sealed class Renderer : IDisposable
         painter = new SkiaPainter(images);
     }
 
-    /// <summary>Of the last frame, for measuring.</summary>
-    public long Triangles => world.Triangles;
-
-    public int PiecesDrawn => world.PiecesDrawn;
-    public int PiecesCulled => world.PiecesCulled;
+    public FrameStatistics LastFrame { get; private set; }
 
     public void Draw(Runtime runtime, Vector2 pixels)
     {
@@ -57,6 +53,7 @@ sealed class Renderer : IDisposable
         var camera = Camera.Main;
         if (camera is not null) world.Gather(runtime.Root, camera);
 
+        ResetState();
         Bind();
         var clear = camera?.FogColor ?? NoCamera;
         gl.ClearColor(clear.R, clear.G, clear.B, 1);
@@ -64,6 +61,7 @@ sealed class Renderer : IDisposable
         gl.ClearDepth(1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         if (camera is not null) world.Draw(camera, pixels);
+        LastFrame = camera is null ? default : new(world.Triangles, world.PiecesDrawn, world.PiecesCulled);
 
         skia.ResetContext();
         painter.Begin(surface!.Canvas, pixels);
@@ -72,14 +70,14 @@ sealed class Renderer : IDisposable
         surface.Canvas.RestoreToCount(1);
         skia.Flush();
 
-        ResetAfterSkia();
+        ResetState();
         target!.Resolve();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     public void Present(Vector2 window, (int X, int Y, int Width, int Height) place)
     {
-        ResetAfterSkia();
+        ResetState();
         target?.Show(window, place, Bars);
     }
 
@@ -127,16 +125,25 @@ sealed class Renderer : IDisposable
     SKBitmap Photograph(ModelSprite model)
     {
         skia.Flush();
-        ResetAfterSkia();
+        ResetState();
         var bitmap = photos.Take(model);
         Bind();
         skia.ResetContext();
         return bitmap;
     }
 
-    void ResetAfterSkia()
+    /// <summary>What Skia may have left set, and this code assumes is not.</summary>
+    void ResetState()
     {
         gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        gl.DepthRange(0, 1);
+        gl.ActiveTexture(TextureUnit.Texture0);
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.Blend);
         gl.ColorMask(true, true, true, true);

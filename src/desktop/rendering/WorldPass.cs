@@ -9,7 +9,7 @@ namespace Kelmora.Desktop;
 sealed class WorldPass : IDisposable
 {
     /// <summary>A character's ink line, in canvas units.</summary>
-    const float InkCanvasUnits = 4.5f;
+    const float InkCanvasUnits = 5.5f;
 
     /// <summary>Lines keep their full width up to this depth, in world units.</summary>
     const float InkDepth = 14;

@@ -125,7 +125,7 @@ public sealed unsafe class GameWindow : IDisposable
             last = now;
 
             Draw(runtime);
-            SDL_GL_SwapWindow(window);
+            Present();
             deadline = Pace(clock, deadline, runtime.TargetFrameRate);
         }
     }
@@ -140,6 +140,12 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Draw(runtime, FramePixels ?? new Vector2(viewport.Width, viewport.Height));
         renderer.Present(drawable, viewport);
     }
+
+    /// <summary>Shows the frame drawn last.</summary>
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>What the last frame drew.</summary>
+    public FrameStatistics LastFrame => renderer.LastFrame;
 
     /// <summary>The last frame drawn, as a PNG file.</summary>
     public byte[] CapturePng()
