@@ -1,0 +1,90 @@
+using Merge;
+
+namespace Kelmora.Tests.Game.Pvp;
+
+public sealed class ArenaScreenTests
+{
+    [Theory]
+    [InlineData(60, "1:0")]
+    [InlineData(59, "0:59")]
+    [InlineData(9, "0:9")]
+    [InlineData(0, "0:0")]
+    public void The_clock_shows_minutes_and_seconds_unpadded(int seconds, string shown)
+    {
+        var match = new ArenaMatch();
+        match.Director.UIGamePlay.UpdateTimer(seconds);
+        Assert.Equal(shown, match.Director.UIGamePlay.timetxt.Text);
+    }
+
+    [Fact]
+    public void The_clock_counts_from_the_scene_start_and_reads_nine_seconds_as_such()
+    {
+        var match = new ArenaMatch();
+        Assert.InRange(match.Director.TimePlay, 52, 56);
+
+        match.Game.WaitUntil(() => match.Director.TimePlay < 9.5f, 60);
+        match.Game.Wait(0.2f);
+
+        Assert.Equal("0:9", match.Game.Text("Clock"));
+    }
+
+    [Fact]
+    public void Standings_put_more_kills_first_and_keep_the_last_order_between_equals()
+    {
+        var match = new ArenaMatch().Frozen();
+        var before = match.Director.LeaderBoard.ToList();
+        Assert.Equal(match.Director.allPlayer.Select(fighter => fighter.Object.SiblingIndex).Order(), before.Select(fighter => fighter.Object.SiblingIndex));
+
+        before[5].CurrentKill = 1;
+        before[2].CurrentKill = 1;
+        before[7].CurrentKill = 2;
+
+        Assert.Equal([before[7], before[5], before[2], before[0], before[1], before[3], before[4], before[6]], match.Director.LeaderBoard);
+        Assert.EndsWith($"{before[5].UserName} 1", match.Game.Text("Standing2"));
+    }
+
+    [Fact]
+    public void A_fourth_notice_within_two_seconds_is_dropped_and_a_freed_slot_shows_its_next_notice_in_full()
+    {
+        var match = new ArenaMatch().Frozen();
+        var screen = match.Director.UIGamePlay;
+
+        foreach (var notice in new[] { "A kill B", "C kill D", "E kill F", "G kill H" }) screen.ShowNotiKill(notice);
+        match.Game.Wait(1);
+        Assert.True(match.Game.Reads("E kill F"));
+        Assert.False(match.Game.Reads("G kill H"));
+
+        match.Game.Wait(1.4f);
+        Assert.All(screen.notiKill, slot => Assert.False(slot.IsShowintNoti));
+        screen.ShowNotiKill("I kill J");
+        match.Game.Wait(1.8f);
+
+        Assert.True(match.Game.Reads("I kill J"));
+        Assert.Equal(1, screen.notiKill[0].Object.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
+    public void Damage_on_the_end_screen_is_whole_points_and_names_match_the_plates()
+    {
+        var match = new ArenaMatch().Frozen();
+        var fighter = match.Opponent(4);
+        fighter.DamageCount = 123.9f;
+        fighter.CurrentKill = 3;
+        match.Game.WaitUntil(() => !match.Director.IsPlayGame, 60);
+        match.Game.Wait(3);
+
+        Assert.EndsWith($"{fighter.UserName} 3 0 123", match.Game.Text("Final1"));
+        Assert.All(match.Director.allPlayer, each => Assert.Equal(each.UserName, each.Object.Find("Name")!.Get<Label>()!.Text));
+    }
+
+    [Fact]
+    public void The_player_has_the_saved_name_and_opponents_wear_parts_near_the_players()
+    {
+        var match = new ArenaMatch();
+
+        Assert.Equal(UserData.GetName(), match.You.UserName);
+        Assert.All(match.Opponents, opponent => Assert.Contains(opponent.UserName, GameNames()));
+
+        static string[] GameNames() => Kelmora.Content.GameTables.OpponentNames.Split(',');
+    }
+}

@@ -1,0 +1,45 @@
+using Merge;
+
+namespace Kelmora.Playtest;
+
+/// <summary>A match in the arena, from the first look at the fighters to the final table.</summary>
+sealed class ArenaChapter : ITourChapter
+{
+    public string Name => "arena";
+
+    public void Play(Action<Playthrough, string> snap)
+    {
+        var game = Playthrough.FirstRun(seed: 3).Travel(SceneIndex.Arena);
+        var director = game.Find<PVPGameController>();
+        var you = director.allPlayer.Single(fighter => fighter.IsPlayer);
+        game.Wait(0.6f);
+        snap(game, "match");
+
+        // Steer toward the nearest fighter, as a player would, so that the camera is where the punches are.
+        game.WaitUntil(() => Chase(game, director, you) && Scenes.FindAll<FloatingNumber>().Any(number => IsNear(number, you)), 40);
+        game.Step(6);
+        snap(game, "hit");
+
+        game.WaitUntil(() => Chase(game, director, you) && Scenes.FindAll<NotiKillElement>().Any(slot => slot.IsShowintNoti), 40);
+        game.Wait(0.5f);
+        snap(game, "kill-feed");
+
+        game.WaitUntil(() => Chase(game, director, you) && director.TimePlay < 20, 60);
+        snap(game, "standings");
+
+        game.HoldStick(Vector2.Zero);
+        game.WaitUntil(() => !director.IsPlayGame, 30);
+        game.Wait(3.5f);
+        snap(game, "final-table");
+    }
+
+    static bool Chase(Playthrough game, PVPGameController director, PlayerPVPInfo you)
+    {
+        var nearest = director.allPlayer.Where(fighter => fighter != you).MinBy(fighter => Vector3.Distance(fighter.Position, you.Position))!;
+        var way = (nearest.Position - you.Position).XZ();
+        game.HoldStick(way.Length() > 4.5f ? way.Normalized() : Vector2.Zero);
+        return true;
+    }
+
+    static bool IsNear(FloatingNumber number, PlayerPVPInfo you) => Vector3.Distance(number.Position, you.Position) < 12;
+}
