@@ -24,13 +24,18 @@ sealed class PassChapter : ITourChapter
 
         for (var tier = 1; tier <= 7; tier++)
         {
-            game.Press($"ClaimFree{tier - 1}");
+            game.Press($"ClaimFree{tier}");
             game.Press("PassRewardCollect");
-            game.Press($"Skip{tier - 1}");
+            game.Press($"Skip{tier}");
+            game.Wait(1.2f);
         }
+        game.Press("ClaimFree8");
+        game.Press("PassRewardCollect");
         game.Press("BuyPremium");
         game.Wait(1.2f);
         snap(game, "premium");
+        game.Press("ClaimPremium8");
+        game.Press("PassRewardCollect");
 
         game.Press("BoostDouble");
         game.Wait(1.5f);

@@ -35,7 +35,7 @@ static class PassTierRow
 
         var number = Text("", 44, 90).Placed(0, 6);
         var locked = Icon(Sprites.LevelBadge, 128, Palette.Locked).Named("TierLocked").With(Icon(Sprites.Lock, 52).Anchored(Anchor.BottomRight, -14, 16));
-        var badge = Icon(Sprites.LevelBadge, 128).Named("TierBadge").Placed(0, 34).With(number, locked);
+        var badge = Icon(Sprites.LevelBadge, 128).Named("TierBadge").Placed(0, 34).With(locked, number);
 
         skip = SkipButton().Named($"Skip{tier}").Placed(0, -66).Hidden().AsAnimatedButton();
         bar = Box($"TierNode{tier}", 220, Height, track, badge, skip).Object.Add(new PassTierProgressBar
@@ -65,7 +65,7 @@ static class PassTierRow
         var lockIcon = Icon(Sprites.Lock, 76).Anchored(Anchor.TopRight, -34, -34).Named("Lock");
         var claimed = Box("Claimed", CardWidth, CardHeight,
             Picture(Plates.Flat(32), CardWidth - 8, CardHeight - 10, Palette.Ink.WithAlpha(0.35f)).Placed(0, 2),
-            Icon(Sprites.Check, 112).Placed(0, 8));
+            Icon(Sprites.Check, 150).Placed(0, 8));
 
         var card = Panel(color, CardWidth, CardHeight, holder, shade, lockIcon, claimed, claim).Named(name);
         view = card.Object.Add(new PassReward

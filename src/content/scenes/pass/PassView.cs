@@ -12,8 +12,8 @@ public static class PassView
 {
     const int Order = CanvasOrder.Popups + 50;
     const float WindowWidth = 1040;
-    const float WindowHeight = 1840;
-    const float ListHeight = 880;
+    const float WindowHeight = 1700;
+    const float ListHeight = 800;
 
     public static SceneObject Build()
     {
@@ -38,23 +38,28 @@ public static class PassView
         var xp = XpPanel(out var levelBar, out var xpText, out var nextLevel, out var crown);
         var premium = PremiumButton();
         var boostRow = Box("Boosters", 960, 120,
-            BoosterButton("BoostDouble", PassSeason.DoubleXp, "1h").Placed(-250, 0),
-            BoosterButton("BoostTriple", PassSeason.TripleXp, "30m").Placed(70, 0),
-            Box("BoostInfo", 300, 120, Icon(Sprites.Booster, 70).Placed(-110, 0), Text("XP boost", 32, 200).Placed(40, 0)).Placed(390, 0));
+            BoosterButton("BoostDouble", PassSeason.DoubleXp, "1h").Placed(-175, 0),
+            BoosterButton("BoostTriple", PassSeason.TripleXp, "30m").Placed(175, 0));
+
+        // What the pass hides offline or once the season is over, in two groups.
+        var xpInfo = Layer("XpInfo",
+            xp.Anchored(Anchor.Top, 0, -390),
+            boostRow.Anchored(Anchor.Top, 0, -520),
+            boostText.Anchored(Anchor.Top, 0, -598));
+        var board = Layer("TierBoard",
+            Headings().Anchored(Anchor.Top, 0, -645),
+            list.Anchored(Anchor.Top, 0, -680 - ListHeight / 2));
 
         var rewardPopup = PassRewardPopupView.Build();
         var window = Popup("BattlePass", "Season", WindowWidth, WindowHeight,
             CloseFace("PassClose").AsAnimatedButton(),
             Pill(620, 84, Icon(Sprites.Clock, 76).Anchored(Anchor.Left, 20, 0), countdown.Placed(30, 0)).Named("SeasonClock")
-                .Anchored(Anchor.Top, 0, -200),
+                .Anchored(Anchor.Top, 0, -185),
             Row(40, Balance(PassSeason.Stars, Sprites.Star, currencies), Balance(PassSeason.Tokens, Sprites.Token, currencies))
-                .Anchored(Anchor.Top, 0, -305),
-            xp.Anchored(Anchor.Top, 0, -420),
-            boostRow.Anchored(Anchor.Top, 0, -545),
-            boostText.Anchored(Anchor.Top, 0, -628),
-            Headings().Anchored(Anchor.Top, 0, -690),
-            OfflineNotice().Anchored(Anchor.Top, 0, -740 - ListHeight / 2),
-            list.Anchored(Anchor.Top, 0, -730 - ListHeight / 2),
+                .Anchored(Anchor.Top, 0, -280),
+            xpInfo,
+            OfflineNotice().Anchored(Anchor.Top, 0, -680 - ListHeight / 2),
+            board,
             premium.Anchored(Anchor.Bottom, 0, 110));
         var seasonName = window.Object.Find("Caption")!.Require<Label>();
 
@@ -77,8 +82,8 @@ public static class PassView
             nextLevelText = nextLevel,
             afterPassRewardIcon = crown.Object,
             paidVersionButton = premium.Object,
-            xpSliderInfo = xp,
-            passDataScrollRect = list.Object,
+            xpSliderInfo = xpInfo,
+            passDataScrollRect = board,
             rewardPopup = rewardPopup,
             tierScroller = scroller,
         };
