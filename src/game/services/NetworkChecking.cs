@@ -12,6 +12,7 @@ public sealed class NetworkChecking : Singleton<NetworkChecking>
     Routine? checking;
     Routine? waitingForSwitch;
     Action? callbackConfirm;
+    Action? pendingConfirm;
 
     public required SceneObject goContainer { get; init; }
     public Popup? popup { get; init; }
@@ -22,10 +23,12 @@ public sealed class NetworkChecking : Singleton<NetworkChecking>
 
     public bool IsChecking => checking is not null;
 
+    /// <param name="callbackCloseDialog">For the confirm button; the first one given is kept.</param>
     public void StartChecking(Action? callbackCloseDialog)
     {
-        if (checking is not null || waitingForSwitch is not null) return;
-        waitingForSwitch = StartRoutine(ReadSwitch(callbackCloseDialog));
+        pendingConfirm ??= callbackCloseDialog;
+        if (checking is not null) callbackConfirm ??= callbackCloseDialog;
+        else waitingForSwitch ??= StartRoutine(ReadSwitch());
     }
 
     public void StopChecking()
@@ -47,14 +50,14 @@ public sealed class NetworkChecking : Singleton<NetworkChecking>
         btnOk.onClick.AddListener(OnClickCloseDialog);
     }
 
-    IEnumerator<Wait> ReadSwitch(Action? callbackCloseDialog)
+    IEnumerator<Wait> ReadSwitch()
     {
         while (RemoteConfigManager.Instance is { isFetchSuccess: false }) yield return Wait.Frame;
 
         waitingForSwitch = null;
         if (!RemoteConfigManager.GetBool(ForceOnlineSwitch)) yield break;
 
-        callbackConfirm ??= callbackCloseDialog;
+        callbackConfirm ??= pendingConfirm;
         checking ??= StartRoutine(Check());
     }
 
