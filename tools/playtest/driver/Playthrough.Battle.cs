@@ -24,4 +24,21 @@ public sealed partial class Playthrough
     public PVEController Battle => Find<PVEController>();
 
     public PlayerPVEInfo Fighter => Battle.playerController;
+
+    /// <summary>Ends the waves and sends the monsters away, so that a test or a picture can bring its own.</summary>
+    public void ClearWaves()
+    {
+        Battle.StopAllRoutines();
+        foreach (var monster in Battle.MonsterList.ToList()) monster.Recycle();
+        Battle.MonsterList.Clear();
+    }
+
+    /// <summary>A monster of the kind, set up for this stage's last wave, at an offset from the fighter.</summary>
+    public MonsterController SpawnMonster(int id, Vector3 offset)
+    {
+        var monster = Battle.monsterControllerPrefab[id - 1].Spawn(Fighter.Position + offset);
+        monster.Init(Battle, Battle.Stage, 3);
+        Battle.MonsterList.Add(monster);
+        return monster;
+    }
 }

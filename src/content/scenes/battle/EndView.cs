@@ -20,10 +20,10 @@ public static class EndView
 
         var coins = Text("0", 64, 300, Palette.Coin, TextAlign.Left).Named("CoinReward");
         var coinTitle = Picture(Sprites.BannerBlue, 420, 112).With(Text("Coins", 38, 300).Placed(0, 4));
-        var coinRow = Box("CoinRow", 600, 120, coinTitle.Anchored(Anchor.Top, 0, 70), Icon(Sprites.CoinPile, 110).Anchored(Anchor.Left, 90, -30), coins.Anchored(Anchor.Left, 215, -30));
+        var coinRow = Box("CoinRow", 600, 120, coinTitle.Anchored(Anchor.Top, 0, 70), Icon(Sprites.CoinPile, 110).Anchored(Anchor.Left, 90, -30), coins.Anchored(Anchor.Left, 350, -30));
 
         var diamondCount = Text("0", 64, 300, Palette.Diamond, TextAlign.Left).Named("DiamondReward");
-        var diamondRow = Box("DiamondRow", 600, 120, Icon(Sprites.DiamondPile, 100).Anchored(Anchor.Left, 90, 0), diamondCount.Anchored(Anchor.Left, 215, 0));
+        var diamondRow = Box("DiamondRow", 600, 120, Icon(Sprites.DiamondPile, 100).Anchored(Anchor.Left, 90, 0), diamondCount.Anchored(Anchor.Left, 350, 0));
         var noDiamonds = Text("No diamonds on a loss", 38, 600, Palette.Sand).Named("NoDiamonds").Hidden();
 
         var rewards = Well(Palette.Night, 760, 420, coinRow.Placed(0, 50), diamondRow.Placed(0, -110), noDiamonds.Placed(0, -110)).Anchored(Anchor.Top, 0, -640);
@@ -37,9 +37,9 @@ public static class EndView
             Fill(Palette.Ink.WithAlpha(0.8f)).Blocking(),
             Icon(Sprites.Sunburst, 1500, Palette.Coin.WithAlpha(0.25f)).Anchored(Anchor.Top, 0, -360).With(Motions.Spin(30)),
             title, result, rewards,
-            wheel.Anchored(Anchor.Bottom, 0, 620),
+            wheel.Anchored(Anchor.Bottom, 0, 700),
             claim.Anchored(Anchor.Bottom, 0, 420),
-            home.Anchored(Anchor.Bottom, 0, 220)).Hidden();
+            home.Anchored(Anchor.Bottom, 0, 230)).Hidden();
 
         var end = screen.Add(new UIEndPVE
         {

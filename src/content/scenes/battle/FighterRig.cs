@@ -81,7 +81,7 @@ static class FighterRig
             SheildBar = shield.Object,
             hpProgessBar = health,
             sheildProgessBar = shield,
-            hpBar = new Template(() => Theme.Picture(null, 5, 0, Palette.Night.WithAlpha(0.8f)).Object),
+            hpBar = new Template(() => Theme.Picture(null, 3, 0, Palette.Night.WithAlpha(0.45f)).Object),
             hpBarContainer = notches,
         });
     }

@@ -95,7 +95,7 @@ static class HudView
 
     static Image SideFace(string name, Sprite icon, Color color, string caption, out Image fill)
     {
-        var bar = Bar(Palette.Go, SideButton - 20, 24, out fill).Anchored(Anchor.Bottom, 0, -16);
+        var bar = Bar(Palette.Go, SideButton - 20, 24, out fill).Anchored(Anchor.Bottom, 0, -40);
         fill.FillAmount = 0;
         return IconFace(name, icon, color, SideButton, caption).With(bar);
     }
