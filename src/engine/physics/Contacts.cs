@@ -27,7 +27,13 @@ sealed class Contacts
         changes.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var entry in changes)
         {
-            if (!entry.IsIntact) continue;
+            if (!entry.IsIntact)
+            {
+                // Never told, so never a contact: no exit is owed for it later.
+                current.Remove(entry.Key);
+                continue;
+            }
+
             Tell(entry.Trigger, entry.Other, entered: true);
             Tell(entry.Other, entry.Trigger, entered: true);
         }
@@ -76,6 +82,8 @@ sealed class Contacts
     readonly record struct Contact(Collider Trigger, Collider Other, float Distance)
     {
         readonly (int, int) ids = (Trigger.Id, Other.Id);
+
+        public (int, int) Key => (Math.Min(ids.Item1, ids.Item2), Math.Max(ids.Item1, ids.Item2));
 
         /// <summary>Neither side has been put away, or handed out anew, since the overlap was found.</summary>
         public bool IsIntact => Trigger.IsRunning && Other.IsRunning && ids == (Trigger.Id, Other.Id);
