@@ -73,7 +73,9 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public void PlayMusicBackground(SoundMusic musicID)
     {
-        if (IsSettingMusicOn) PlayBackgroundMapSound(musicClips[musicID == SoundMusic.Lobby ? 0 : Rng.Range(1, musicClips.Count)]);
+        // With no battle tune among the clips, the lobby's plays rather than none.
+        var battleTunes = musicClips.Count - 1;
+        if (IsSettingMusicOn) PlayBackgroundMapSound(musicClips[musicID == SoundMusic.Lobby || battleTunes < 1 ? 0 : Rng.Range(1, musicClips.Count)]);
     }
 
     public void PlayMusicBackGroundLobby() => PlayMusicBackground(SoundMusic.Lobby);
