@@ -1,0 +1,136 @@
+namespace Kelmora.Tests.Engine;
+
+/// <summary>What the game's rules take for granted in the engine, each where a fault would break play.</summary>
+public sealed class EngineSemanticsTests
+{
+    sealed class Diary : Component
+    {
+        public List<string> Lines { get; } = [];
+
+        public void Call() => Lines.Add("called");
+
+        protected override void OnCreate() => Lines.Add("create");
+
+        protected override void OnEnable() => Lines.Add("enable");
+
+        protected override void OnStart() => Lines.Add("start");
+
+        protected override void OnUpdate()
+        {
+            if (Lines[^1] != "update") Lines.Add("update");
+        }
+
+        protected override void OnDisable() => Lines.Add("disable");
+
+        protected override void OnContactEnter(Collider other) => Lines.Add("+" + other.Object.Name);
+
+        protected override void OnContactExit(Collider other) => Lines.Add("-" + other.Object.Name);
+    }
+
+    /// <summary>Spends itself on the first thing it touches.</summary>
+    sealed class Bullet : Component
+    {
+        protected override void OnContactEnter(Collider other) => Object.SetActive(false);
+    }
+
+    sealed class Presses : WidgetComponent, IPointerHandler
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnPointerDown(PointerEvent press) => Heard.Add("down");
+
+        public void OnPointerUp(PointerEvent press) => Heard.Add("up");
+    }
+
+    [Fact]
+    public void A_component_that_starts_hidden_wakes_at_its_first_showing_in_order_and_can_be_called_before()
+    {
+        var game = Playthrough.Of(() => new SceneObject("Scene").With(new SceneObject("Popup").With(new Diary()).Hidden()));
+        var diary = game.Runtime.Root.GetInChildren<Diary>()!;
+        game.Step(3);
+        diary.Call();
+        Assert.Equal(["called"], diary.Lines);
+
+        diary.Object.SetActive(true);
+        Assert.Equal(["called", "create", "enable"], diary.Lines);
+        game.Step();
+        diary.Object.SetActive(false);
+        diary.Object.SetActive(true);
+        game.Step();
+
+        Assert.Equal(["called", "create", "enable", "start", "update", "disable", "enable", "update"], diary.Lines);
+    }
+
+    [Fact]
+    public void A_routine_ends_with_its_object_and_a_destroyed_object_lasts_until_the_end_of_its_frame()
+    {
+        var game = Playthrough.Of(() => new SceneObject("Scene").With(new SceneObject("Host").With(new Diary())));
+        game.Step();
+        var diary = game.Runtime.Root.GetInChildren<Diary>()!;
+        var ticks = 0;
+        diary.StartRoutine(Ticking());
+
+        game.Step(2);
+        diary.Object.SetActive(false);
+        game.Step(2);
+        diary.Object.SetActive(true);
+        game.Step(2);
+        Assert.Equal(3, ticks);
+
+        // Destroyed from inside a frame, as game code does: it is still there for the rest of that frame, and gone after it.
+        diary.StartRoutine(Ticking());
+        game.Runtime.Post(() =>
+        {
+            diary.Object.Destroy();
+            Assert.True(diary.Object.IsAlive);
+        });
+        game.Step();
+        Assert.Equal((false, 5), (diary.Object.IsAlive, ticks));
+        game.Step(2);
+        Assert.Equal(5, ticks);
+
+        IEnumerator<Wait> Ticking()
+        {
+            while (true)
+            {
+                ticks++;
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_bullet_that_spends_itself_hits_only_the_nearest_of_two_and_each_side_hears_it_once()
+    {
+        static SceneObject Monster(string name, float x) =>
+            new SceneObject(name).At(x, 0, 0).With(new SphereCollider { Radius = 0.4f, Layer = 2 }, new Diary());
+
+        var game = Playthrough.Of(() => new SceneObject("Scene").With(
+            Monster("Near", 0.6f), Monster("Far", -0.9f),
+            new SceneObject("Bullet").With(new SphereCollider { Radius = 1, Senses = 2 }, new Diary(), new Bullet())));
+        game.Step(5);
+        var heard = game.Runtime.Root.GetAllInChildren<Diary>().ToDictionary(diary => diary.Object.Name, diary => diary.Lines.Where(line => line[0] is '+' or '-'));
+
+        // Spent, the bullet hears nothing more, not even its own leaving.
+        Assert.Equal(["+Near"], heard["Bullet"]);
+        Assert.Equal(["+Bullet", "-Bullet"], heard["Near"]);
+        Assert.Empty(heard["Far"]);
+    }
+
+    [Fact]
+    public void A_press_and_its_release_in_one_frame_both_arrive_in_order_and_a_covering_widget_takes_them()
+    {
+        var game = Playthrough.Of(() => new SceneObject("Scene").With(new Canvas("UI", 0).With(
+            new Widget("Button").Sized(200, 200).Placed(-300, 0).With(new Presses()),
+            new Widget("Under").Sized(200, 200).Placed(300, 0).With(new Presses()),
+            new Widget("Cover").Sized(400, 400).Placed(300, 0).Blocking())));
+        game.Step();
+        var button = game.Find("Button").Require<Presses>();
+
+        for (var i = 0; i < 3; i++) game.Tap(game.ScreenPoint("Button"));
+        game.Tap(game.ScreenPoint("Under"));
+
+        Assert.Equal(["down", "up", "down", "up", "down", "up"], button.Heard);
+        Assert.Empty(game.Find("Under").Require<Presses>().Heard);
+    }
+}
