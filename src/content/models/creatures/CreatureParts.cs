@@ -26,7 +26,7 @@ sealed class CreatureParts
             new Bone(Skeleton.Tail, (0, 0.6, -0.3), design.Tail?.Detail(LimbDetail))));
 
         HeadIcon = new ModelSprite($"{Name} head", () => Portrait(Head)) { Pitch = 8 };
-        BodyIcon = new ModelSprite($"{Name} body", () => Portrait(Body, Hands)) { Yaw = -14, Pitch = 8 };
+        BodyIcon = new ModelSprite($"{Name} body", () => Portrait(Body, Hands)) { Yaw = -14, Pitch = -2 };
         LegsIcon = new ModelSprite($"{Name} legs", () => Portrait(Legs));
     }
 

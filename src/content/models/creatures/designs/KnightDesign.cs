@@ -14,12 +14,13 @@ static class KnightDesign
         {
             Head = Group(
                 skull.Shape,
-                skull.Stroke(0.86, 0.26, 0, 0, 2, layer: 1).Painted(Paint.Ink),
+                skull.Stroke(0.84, 0.2, -0.03, 0, 4, layer: 1).Painted(Paint.Ink),
+                skull.Stroke(0.9, 0.05, -0.03, 0, 14, layer: 1).Painted(steelDark),
                 skull.Stroke(0.05, 0.5, 0, 0, -20, layer: 2, roll: 90).Painted(steelDark),
                 Repeat(4, i => skull.Spot(0.03, 0.03, 18 * (2 * (i % 2) - 1), -18 - 12 * (i / 2), layer: 2)).Painted(Paint.Ink),
                 Ring(0.7, 0.045).Scaled(1, 1, 0.92).At(0, 2.16, 0).Painted(gold),
                 Tube((0, 2.62, 0.2, 0.07), (0, 2.66, -0.02, 0.08)).Painted(gold)),
-            Eyes = EyesOn(skull, Eyes.One(0.075, Paint.Accent), 20, 2),
+            Eyes = EyesOn(skull, Group(Disc(0.07, 0.04).Painted(0xFFF2A8), Disc(0.025).At(0.02, 0.01, 0.01).Painted(Paint.White)).NoInk().At(0, 0, 0.03), 19, 4),
             Crest = Group(
                 Tube((0, 2.64, 0.24, 0.1), (0, 2.94, 0.06, 0.2), (0, 2.98, -0.3, 0.18), (0, 2.7, -0.64, 0.08), (0, 2.4, -0.74, 0.02)).Accent()),
             Torso = Group(

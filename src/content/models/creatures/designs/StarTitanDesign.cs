@@ -15,12 +15,12 @@ static class StarTitanDesign
         {
             Head = Group(
                 skull.Shape,
-                skull.Spot(0.46, 0.32, 0, -6).Painted(0x1B2158),
+                skull.Spot(0.46, 0.32, 0, -6).Painted(0x4A5BC4),
                 Repeat(6, i => skull.Spot(0.025, 0.025, 60 * i - 150, 30 + 14 * (i % 3))).Painted(twinkle),
                 Ring(0.66, 0.05).Scaled(1, 1, 0.95).At(0, 2.28, 0).Second(),
                 Repeat(5, i => star.Scaled(1.1 - 0.15 * Math.Abs(i - 2)).Turned(x: -10).At(0, 2.5, 0.55).Turned(y: 26 * (i - 2))).Second()),
-            Eyes = EyesOn(skull, Group(Disc(0.12, 0.08).Painted(glow), Disc(0.05).At(0.03, 0.02, 0.01).Painted(Paint.White)).NoInk()
-                .Turned(z: 14), 24, -4),
+            Eyes = EyesOn(skull, Group(Disc(0.16, 0.11).Painted(Paint.Ink), Disc(0.13, 0.085).At(0, 0, 0.01).Painted(glow),
+                Disc(0.05).At(0.04, 0.03, 0.02).Painted(Paint.White)).NoInk().Turned(z: 14), 24, -4),
             Crest = Group(
                 star.Scaled(1.6).At(0, 2.92, 0.1).Second(),
                 Sphere(0.08).At(0, 2.92, 0.16).Accent().NoInk()),

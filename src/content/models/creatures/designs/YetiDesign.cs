@@ -24,10 +24,10 @@ static class YetiDesign
             Torso = Group(
                 belly.Shape,
                 belly.Spot(0.3, 0.3, 0, -8).Accent(),
-                Repeat(8, i => belly.Plant(tuft, 45 * i + 20, 40 - 30 * (i % 2))).Painted(Paint.Main)),
+                Repeat(8, i => belly.Set(Sphere(0.15).Scaled(1, 0.8, 0.55), 45 * i + 20, 34 - 34 * (i % 2))).Painted(Paint.Main)),
             Arm = Arm(0.16) + Repeat(3, i => Leaf(0.16, 0.26, 0.4).Turned(z: 180 + 40 * (i - 1)).At(0, -0.32, 0.03)),
             Fist = Mitt(0.23).Second(),
-            Hips = Seat(0.54) + Repeat(6, i => Leaf(0.2, 0.28, 0.4).Turned(x: 160).At(0, 0.56, 0.44).Turned(y: 60 * i)),
+            Hips = Seat(0.54) + Repeat(7, i => Sphere(0.16).Scaled(1, 0.8, 0.6).At(0, 0.5, 0.47).Turned(y: 360.0 / 7 * i)),
             Leg = Trouser(0.22, 0.22) + Foot(0.27, 0.4, 0.22).Second(),
         };
     }

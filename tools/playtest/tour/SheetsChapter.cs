@@ -1,0 +1,85 @@
+using Kelmora.Content;
+
+namespace Kelmora.Playtest;
+
+/// <summary>Contact sheets of the models, drawn by the game's own renderer, to judge them side by side.</summary>
+sealed class SheetsChapter : ITourChapter
+{
+    const int Columns = 3;
+
+    /// <summary>Of a board's tile, in canvas units.</summary>
+    const float TileSize = 190;
+
+    public string Name => "sheets";
+
+    public void Play(Action<Playthrough, string> snap)
+    {
+        var levels = Enumerable.Range(1, Creatures.MaxLevel).ToList();
+        Show(snap, "creatures", levels.Select(level => ($"{level} {Creatures.Name(level)}", Creatures.Figure(level, level, level), 1f)));
+
+        var random = new Random(7);
+        Show(snap, "mixtures", levels.Select(_ =>
+        {
+            var (head, body, legs) = (random.Next(1, 19), random.Next(1, 19), random.Next(1, 19));
+            return ($"{head} / {body} / {legs}", Creatures.Figure(head, body, legs), 1f);
+        }));
+
+        Show(snap, "monsters", Enumerable.Range(1, MonsterModels.Count).Select(id =>
+        {
+            var monster = MonsterModels.Build(id);
+            return ($"{id} {monster.Root.Name}", monster.Root, 2.7f / MathF.Max(monster.Height, 1.4f));
+        }));
+
+        foreach (var half in new[] { 0, 1 })
+        {
+            var game = Playthrough.Of(() => Icons(levels.Skip(half * 9).Take(9)));
+            game.Wait(0.2f);
+            snap(game, $"icons-{half + 1}");
+        }
+    }
+
+    /// <summary>Eighteen models in a grid of three across, each with its name under it.</summary>
+    static void Show(Action<Playthrough, string> snap, string name, IEnumerable<(string Label, SceneObject Model, float Scale)> models)
+    {
+        var game = Playthrough.Of(() =>
+        {
+            var camera = new SceneObject("Camera").At(0, 7.9f, -75).Turned(x: 6).With(
+                new Camera { FieldOfView = 17, FogColor = Color.Hex(0xBFE6FF), FogStart = 200, FogEnd = 300 });
+            var eye = camera.Get<Camera>()!;
+            var labels = new Canvas("Labels", 10);
+            var stage = new SceneObject("Sheet");
+            foreach (var (item, n) in models.Select((item, n) => (item, n)))
+            {
+                var (column, row) = (n % Columns, n / Columns);
+                var place = new Vector3((column - 1) * 3.4f, (2.5f - row) * 3.6f - 1.35f, 0);
+                stage.With(
+                    new SceneObject("Plinth").At(place + new Vector3(0, -0.12f, 0))
+                        .With(MeshRenderer.Of(Plinth, new Material("Plinth", Color.Hex(0x9FD27A)))),
+                    item.Model.At(place).Turned(y: 156).Scaled(item.Scale).With(new BlobShadow { Radius = 0.9f, GroundHeight = place.Y }));
+                var under = eye.WorldToScreen(place + new Vector3(0, -0.35f, 0));
+                labels.With(Theme.Text(item.Label, 30, 340).Anchored(Anchor.BottomLeft, under.X, under.Y - 14));
+            }
+            return new SceneObject("Sheets").With(camera, stage, labels);
+        });
+        game.Wait(0.6f);
+        snap(game, name);
+    }
+
+    /// <summary>Each part's icon on a board's tile, three parts to a row.</summary>
+    static SceneObject Icons(IEnumerable<int> levels)
+    {
+        var sheet = new Canvas("Icons", 0).With(Theme.Fill(Color.Hex(0x6F86C9)));
+        foreach (var (level, row) in levels.Select((level, row) => (level, row)))
+            foreach (var (type, column) in new[] { ItemType.Head, ItemType.Body, ItemType.Leg }.Select((type, column) => (type, column)))
+            {
+                var (x, y) = (540 + (column - 1) * (TileSize + 40), 1920 - 60 - row * (TileSize + 16));
+                sheet.With(
+                    Theme.Panel(Color.Hex(0xFFF4DC), TileSize, TileSize, Theme.Icon(Creatures.Icon(type, level), TileSize * 0.86f))
+                        .Anchored(Anchor.BottomLeft, x, y - TileSize / 2),
+                    column == 0 ? Theme.Text($"{level} {Creatures.Name(level)}", 34, 220, align: TextAlign.Right).Anchored(Anchor.BottomLeft, 170, y - TileSize / 2) : null);
+            }
+        return new SceneObject("Sheets").With(sheet);
+    }
+
+    static readonly Mesh Plinth = Shapes.Cylinder(1.2, 0.12).ToMesh();
+}
