@@ -114,6 +114,7 @@ sealed class BattleChapter : ITourChapter
         won.Wait(1.3f);
         snap(won, "end-win");
         won.Press("WheelClaim");
+        won.WaitUntil(() => !won.IsShown("EndHome"), 10);
         won.Wait(0.6f);
         snap(won, "wheel-paid");
     }
