@@ -27,4 +27,41 @@ public sealed class PassScreenTests
         Assert.True(game.CanPress("ClaimFree1"));
         Assert.False(game.CanPress("ClaimPremium1"));
     }
+
+    [Fact]
+    public void The_tier_list_glides_to_a_tier_and_hears_no_other_request_meanwhile()
+    {
+        var game = Playthrough.FirstRun();
+        PassScreen.Current!.Open();
+        game.Wait(1.5f);
+        var list = game.Find<PaginatedTiersScrollView>();
+
+        list.ScrollToSection(list.sections.Count);
+        Assert.False(list.isScrolling);
+
+        list.ScrollToSection(6);
+        list.ScrollToSection(2);
+        Assert.False(list.scrollRect.AllowsDragging);
+        game.Wait(3);
+
+        // The list keeps one tier in view above the one it went to.
+        Assert.Equal(5 * list.sectionSize, list.content.AnchoredPosition.Y);
+        Assert.True(list.scrollRect.AllowsDragging);
+    }
+
+    [Fact]
+    public void Closing_the_screen_mid_glide_lands_the_list_where_it_was_going()
+    {
+        var game = Playthrough.FirstRun();
+        PassScreen.Current!.Open();
+        game.Wait(1.5f);
+        var list = game.Find<PaginatedTiersScrollView>();
+
+        list.ScrollToSection(10);
+        game.Step();
+        PassScreen.Current.Close();
+
+        Assert.False(list.isScrolling);
+        Assert.Equal(9 * list.sectionSize, list.content.AnchoredPosition.Y);
+    }
 }

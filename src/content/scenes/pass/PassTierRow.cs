@@ -11,7 +11,7 @@ static class PassTierRow
 
     const float CardWidth = 330;
     const float CardHeight = 200;
-    const float CardX = 310;
+    public const float CardX = 310;
 
     public static readonly Color FreeColor = Palette.Blue;
     public static readonly Color PremiumColor = Color.Hex(0xE0479E);
@@ -59,7 +59,7 @@ static class PassTierRow
         var amount = Text("", 52, 140, align: TextAlign.Left).Anchored(Anchor.Center, 70, 30);
         var holder = Box("Reward", CardWidth, CardHeight, Icon(reward.Icon, 116).Placed(-66, 30).With(Motions.Bob(4)), amount);
 
-        var claim = Face("Claim", "Claim", Palette.Go, width: 220, height: 84).Named($"Claim{name}").Anchored(Anchor.Bottom, 0, 10);
+        var claim = Face("Claim", "Claim", Palette.Go, width: 220, height: 84).Named($"Claim{name}").Anchored(Anchor.Bottom, 0, 30);
         claim.AsAnimatedButton().Object.Add(Motions.Pulse(0.04f));
         var shade = Picture(Plates.Flat(32), CardWidth - 8, CardHeight - 10, Palette.Ink.WithAlpha(0.5f)).Placed(0, 2).Named("LockedShade");
         var lockIcon = Icon(Sprites.Lock, 76).Anchored(Anchor.TopRight, -34, -34).Named("Lock");

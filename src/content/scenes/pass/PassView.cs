@@ -13,7 +13,7 @@ public static class PassView
     const int Order = CanvasOrder.Popups + 50;
     const float WindowWidth = 1040;
     const float WindowHeight = 1700;
-    const float ListHeight = 800;
+    const float ListHeight = 975; // down to the window's foot, under the premium button
 
     public static SceneObject Build()
     {
@@ -60,7 +60,7 @@ public static class PassView
             xpInfo,
             OfflineNotice().Anchored(Anchor.Top, 0, -680 - ListHeight / 2),
             board,
-            premium.Anchored(Anchor.Bottom, 0, 110));
+            premium.Anchored(Anchor.Bottom, 0, 120));
         var seasonName = window.Object.Find("Caption")!.Require<Label>();
 
         var pass = new BattlePassManager
@@ -163,10 +163,8 @@ public static class PassView
     }
 
     static Widget Headings() => Box("Tracks", 960, 60,
-        Text("FREE", 40, 300).Placed(-PassTierRowX, 0),
-        Row(10, Icon(Sprites.Crown, 56), Text("PREMIUM", 40, 240)).Placed(PassTierRowX, 0));
-
-    const float PassTierRowX = 310;
+        Text("FREE", 40, 300).Placed(-PassTierRow.CardX, 0),
+        Row(10, Icon(Sprites.Crown, 56), Text("PREMIUM", 40, 240)).Placed(PassTierRow.CardX, 0));
 
     static Widget OfflineNotice() => Box("OfflineNotice", 900, 400,
         Icon(Sprites.Offline, 200).Placed(0, 80),
