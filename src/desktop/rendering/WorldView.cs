@@ -46,7 +46,9 @@ sealed class WorldView
 
     void Add(MeshRenderer renderer, in Frustum frustum)
     {
-        var outline = renderer.Get<Outline>() is { IsRunning: true } lit ? lit : null;
+        Outline? outline = null;
+        foreach (var component in renderer.Object.Components)
+            if (component is Outline { IsRunning: true } lit) outline ??= lit;
         foreach (var piece in renderer.Pieces)
         {
             var bone = piece.Bone ?? renderer.Object;
