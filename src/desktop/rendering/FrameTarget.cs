@@ -17,12 +17,12 @@ sealed class FrameTarget : IDisposable
     readonly uint resolveBuffer;
     readonly uint resolveColour;
 
-    public FrameTarget(GL gl, int width, int height)
+    public FrameTarget(GL gl, int width, int height, bool multisampled = true)
     {
         this.gl = gl;
         (Width, Height) = (width, height);
         gl.GetInteger(GLEnum.MaxSamples, out var maxSamples);
-        Samples = Math.Min(WantedSamples, maxSamples) is var samples and >= 2 ? samples : 0;
+        Samples = multisampled && Math.Min(WantedSamples, maxSamples) is var samples and >= 2 ? samples : 0;
 
         colour = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colour);

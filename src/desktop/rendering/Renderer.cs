@@ -45,10 +45,12 @@ sealed class Renderer : IDisposable
 
     public FrameStatistics LastFrame { get; private set; }
 
-    public void Draw(Runtime runtime, Vector2 pixels)
+    /// <param name="multisampled">Whether edges are smoothed, where the graphics offer it.</param>
+    public void Draw(Runtime runtime, Vector2 pixels, bool multisampled)
     {
         var (width, height) = ((int)pixels.X, (int)pixels.Y);
-        if (target is null || target.Width != width || target.Height != height) MakeTarget(width, height);
+        if (target is null || target.Width != width || target.Height != height || (target.Samples > 0) != multisampled)
+            MakeTarget(width, height, multisampled);
 
         var camera = Camera.Main;
         if (camera is not null) world.Gather(runtime.Root, camera);
@@ -105,11 +107,11 @@ sealed class Renderer : IDisposable
     }
 
 
-    void MakeTarget(int width, int height)
+    void MakeTarget(int width, int height, bool multisampled)
     {
         surface?.Dispose();
         target?.Dispose();
-        target = new FrameTarget(gl, width, height);
+        target = new FrameTarget(gl, width, height, multisampled);
         var backing = new GRBackendRenderTarget(width, height, target.Samples, StencilBits, new GRGlFramebufferInfo(target.DrawBuffer, Rgba8));
         surface = SKSurface.Create(skia, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new InvalidOperationException("The screens cannot be drawn over the frame.");

@@ -25,10 +25,12 @@ public sealed unsafe class GameWindow : IDisposable
     readonly InputFeed input;
     readonly Renderer renderer;
     readonly bool hasVsync;
+    readonly bool isSoftware;
     bool isDisposed;
 
     GameWindow(SDL_Window* window, SDL_GLContextState* context, GL gl, bool hasVsync, Vector2 screenPixels, float dpi)
     {
+        isSoftware = IsSoftware(gl);
         this.window = window;
         this.context = context;
         this.hasVsync = hasVsync;
@@ -137,7 +139,8 @@ public sealed unsafe class GameWindow : IDisposable
         var drawable = DrawablePixels;
         var letterbox = new Letterbox(drawable);
         var viewport = letterbox.Viewport;
-        renderer.Draw(runtime, FramePixels ?? new Vector2(viewport.Width, viewport.Height));
+        // Multisampling doubles a frame's cost on a software rasteriser: there, only pictures get it.
+        renderer.Draw(runtime, FramePixels ?? new Vector2(viewport.Width, viewport.Height), multisampled: !isSoftware || FramePixels is not null);
         renderer.Present(drawable, viewport);
     }
 
@@ -205,6 +208,13 @@ public sealed unsafe class GameWindow : IDisposable
         gl.GetInteger(GLEnum.MajorVersion, out var major);
         gl.GetInteger(GLEnum.MinorVersion, out var minor);
         return major > 3 || (major == 3 && minor >= 3);
+    }
+
+    static bool IsSoftware(GL gl)
+    {
+        var name = gl.GetStringS(StringName.Renderer) ?? "";
+        return name.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || name.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+            || name.Contains("SwiftShader", StringComparison.OrdinalIgnoreCase);
     }
 
     static void SetIcon(SDL_Window* window)
