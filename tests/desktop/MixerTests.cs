@@ -26,6 +26,27 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void A_loud_sum_is_turned_down_rather_than_flattened_and_comes_back_up_once_it_has_passed()
+    {
+        var mixer = new Mixer();
+        var loud = new AudioClip("hum", () => Enumerable.Range(0, AudioClip.SampleRate).Select(i => MathF.Sin(i * 0.05f)).ToArray());
+        var quiet = new AudioClip("hum", () => Enumerable.Range(0, 4 * AudioClip.SampleRate).Select(i => 0.3f * MathF.Sin(i * 0.05f)).ToArray());
+        _ = (loud.Samples, quiet.Samples);
+        mixer.Play(new AudioSource { Loops = true }, quiet);
+        mixer.PlayOneShot(new AudioSource(), loud); // 1.3 at the peaks, together
+
+        // After its first block the limiter holds the peaks at the knee: nothing is left for the soft limit to squash.
+        Mix(mixer, Block);
+        var held = Enumerable.Range(0, 40).Select(_ => Mix(mixer, Block).Max(MathF.Abs)).ToList();
+        Assert.All(held, peak => Assert.InRange(peak, 0.6f, Mixer.Knee + 1e-4f));
+
+        // The loud voice ends after a second; the quiet one is back at its own level within half a second more.
+        Mix(mixer, AudioClip.SampleRate);
+        Mix(mixer, AudioClip.SampleRate / 2);
+        Assert.InRange(Mix(mixer, Block).Max(MathF.Abs), 0.29f, 0.3f);
+    }
+
+    [Fact]
     public void An_effect_fired_every_frame_does_not_pile_up()
     {
         var mixer = new Mixer();

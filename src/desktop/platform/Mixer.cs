@@ -2,8 +2,9 @@ namespace Kelmora.Desktop;
 
 /// <summary>
 /// Adds up what the sources play, one mono stream at <see cref="AudioClip.SampleRate"/>. The game's thread tells it what to
-/// play; the sound card's thread asks it for samples. A soft limit keeps the sum inside -1 to 1 without a click, and an
-/// effect fired many times a second is heard a few times at once, not piled into a roar.
+/// play; the sound card's thread asks it for samples. A limiter turns a loud sum down smoothly and lets it back up slowly,
+/// a soft limit rounds off what is left above <see cref="Knee"/>, so the sum never leaves -1 to 1; and an effect fired many
+/// times a second is heard a few times at once, not piled into a roar.
 /// </summary>
 public sealed class Mixer : IAudioOutput
 {
@@ -16,12 +17,16 @@ public sealed class Mixer : IAudioOutput
     /// <summary>A copy of an effect that starts this soon after the last is dropped: the two would sound as one, but louder.</summary>
     public const int ShortestGap = AudioClip.SampleRate / 25; // samples
 
-    /// <summary>Where the soft limit begins to bend the sum.</summary>
-    const float Knee = 0.75f;
+    /// <summary>Where the soft limit begins to bend the sum, and the loudest that the limiter lets through.</summary>
+    public const float Knee = 0.75f;
+
+    /// <summary>How quickly the limiter gives back what it took.</summary>
+    const float ReleaseSeconds = 0.3f;
 
     readonly Lock gate = new();
     readonly List<Voice> voices = [];
     long clock; // samples mixed so far
+    float gain = 1; // the limiter's, on the sound card's thread only
 
     public void Play(AudioSource source, AudioClip clip)
     {
@@ -82,7 +87,26 @@ public sealed class Mixer : IAudioOutput
             clock += output.Length;
         }
 
+        Limit(output);
         for (var i = 0; i < output.Length; i++) output[i] = SoftLimit(output[i]);
+    }
+
+    /// <summary>
+    /// Brings a block's peak down to the knee, gliding across the block from the last gain so that no step is heard, and
+    /// returns to full loudness over <see cref="ReleaseSeconds"/>.
+    /// </summary>
+    void Limit(Span<float> block)
+    {
+        if (block.IsEmpty) return;
+
+        var peak = 0f;
+        foreach (var sample in block) peak = MathF.Max(peak, MathF.Abs(sample));
+        var wanted = peak > Knee ? Knee / peak : 1;
+        var released = MathF.Min(1, gain + block.Length / (ReleaseSeconds * AudioClip.SampleRate));
+        var target = MathF.Min(wanted, released);
+
+        for (var i = 0; i < block.Length; i++) block[i] *= float.Lerp(gain, target, (i + 1f) / block.Length);
+        gain = target;
     }
 
     /// <summary>Unchanged up to the knee, then bent smoothly towards 1, which it never reaches.</summary>
