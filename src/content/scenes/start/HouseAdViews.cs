@@ -17,14 +17,14 @@ public static class HouseAdViews
 
     public static HouseAdLooks Looks { get; } = new(
         new(() => Card("HouseAdRewarded", Dusk, "Collect all eighteen!", "Sprouts, sharks, dragons and a star titan wait on your board.", RewardSeconds, Parade())),
-        new(() => Card("HouseAdInterstitial", Dawn, "Two make one better", "Drop a part on its twin and watch it grow a level.", 0, Merge())),
+        new(() => Card("HouseAdInterstitial", Dawn, "Two make one better", "Drop a part on its twin and it grows a level.", 0, Merge())),
         new(() => Card("HouseAdAppOpen", Meadow, "Welcome back!", "Your fighter kept the coins coming.", 0, Showcase(Sprites.CoinPile, 420))),
         new(Banner));
 
     static HouseAdCard Card(string name, Sprite sky, string title, string line, int rewardSeconds, ScenePart art)
     {
         var countdown = Text("", 44, 420).Named("AdCountdown");
-        var close = CloseFace("AdClose").AsButton();
+        var close = CloseFace("AdClose").Anchored(Anchor.TopRight, -100, -100).AsButton();
         var claim = rewardSeconds > 0 ? Face("AdClaim", "Claim reward", Palette.Go, Sprites.Gift, 560).AsButton() : null;
         var words = Paragraph(line, 40, 860);
         words.Color = Color.White;
@@ -52,12 +52,13 @@ public static class HouseAdViews
         Icon(Creatures.Icon(ItemType.Head, 9), 320).With(Motions.Bob(18, 1.9f)),
         Icon(Creatures.Icon(ItemType.Head, 17), 260).With(Motions.Bob(18, 1.7f)));
 
-    static Widget Merge() => Row(24,
-        Icon(Creatures.Icon(ItemType.Body, 3), 220),
-        Icon(Sprites.Plus, 110, Palette.Coin),
-        Icon(Creatures.Icon(ItemType.Body, 3), 220),
-        Icon(Sprites.Chevron, 110, Palette.Coin),
-        Icon(Creatures.Icon(ItemType.Body, 4), 280).With(Motions.Pulse()));
+    /// <summary>Two bodies, and the better one they make.</summary>
+    static Widget Merge() => Row(16,
+        Icon(Creatures.Icon(ItemType.Body, 3), 200),
+        Icon(Sprites.Plus, 90, Palette.Coin),
+        Icon(Creatures.Icon(ItemType.Body, 3), 200),
+        Icon(Sprites.Chevron, 90, Palette.Coin).Turned(z: -90),
+        Icon(Creatures.Icon(ItemType.Body, 4), 260).With(Motions.Pulse()));
 
     static HouseBanner Banner()
     {
@@ -66,7 +67,7 @@ public static class HouseAdViews
             Icon(Sprites.WindowIcon, 110).Anchored(Anchor.Left, 80, 0),
             Text("Merge. Mix. Fight!", 44, 640, Palette.Coin).Placed(-20, 18),
             Text("Eighteen creatures to collect", 30, 640).Placed(-20, -34),
-            Pill(180, 80, Text("Play", 36, 160)).Anchored(Anchor.Right, -110, 0));
+            Panel(Palette.Go, 190, 96, Text("Play", 40, 160).Placed(0, Plates.FaceRise)).Anchored(Anchor.Right, -115, 0));
 
         var root = new Canvas("HouseBanner", CanvasOrder.Ads).With(strip);
         return root.Add(new HouseBanner { background = back, Place = spot => Place((Widget)strip.Object, spot) });

@@ -1,0 +1,58 @@
+using Merge;
+using Orvane.Ads;
+
+namespace Kelmora.Playtest;
+
+sealed class ServicesChapter : ITourChapter
+{
+    public string Name => "services";
+
+    public void Play(Action<Playthrough, string> snap)
+    {
+        var game = Playthrough.FirstRun().WithAdsLoaded();
+
+        AdManager.Instance.ShowRewardedVideo(() => { }, "ad_RA_Shown_BuyPart");
+        game.Wait(1.5f);
+        snap(game, "rewarded-counting");
+        game.WatchAd();
+
+        AdManager.Instance.adsConfig.should_show_inter = true;
+        AdManager.Instance.ShowInterstitialAds("ad_Inter_Tour", true, null);
+        game.Wait(0.8f);
+        snap(game, "interstitial");
+        game.Press("AdClose");
+
+        game.Wait(6);
+        AdManager.Instance.ShowRewardedVideo(() => { }, "ad_RA_Shown_BuyPart");
+        game.WaitUntil(() => game.IsShown("AdClaim"), 8);
+        game.Wait(0.5f);
+        snap(game, "rewarded-earned");
+        game.Press("AdClaim");
+
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        game.Wait(0.8f);
+        snap(game, "app-open");
+        game.Press("AdClose");
+
+        DateText.Write(OfflineEarning.LAST_LOGIN_KEY, Time.LocalNow.AddHours(-3));
+        OfflineEarning.Instance.ShowPopup();
+        game.Wait(0.8f);
+        snap(game, "offline-earnings");
+        game.Press("CollectOffline");
+
+        var banner = new Playthrough().Launch();
+        AdManager.Instance.adsConfig.should_show_banner = true;
+        banner.Folder.WriteText(Kelmora.Services.Sdk.LocalRemoteConfig.FileName, """{ "is_foce_online": true }""");
+        banner.IsOnline = false;
+        banner.Settle();
+        AdManager.Instance.ShowBanner();
+        banner.Wait(1);
+        snap(banner, "no-network");
+        banner.IsOnline = true;
+        banner.Wait(1.5f);
+        snap(banner, "banner");
+    }
+}
