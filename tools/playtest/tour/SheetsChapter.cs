@@ -30,6 +30,9 @@ sealed class SheetsChapter : ITourChapter
             return ($"{id} {monster.Root.Name}", monster.Root, 2.7f / MathF.Max(monster.Height, 1.4f));
         }));
 
+        var poses = Poses.Select(pose => ($"{pose.State} {pose.At:0.00} s", Creatures.Figure(pose.Level, pose.Level, pose.Level), 1f)).ToList();
+        Show(snap, "poses", poses, game => Strike(game, [.. poses.Select(pose => pose.Item2)]));
+
         foreach (var half in new[] { 0, 1 })
         {
             var game = Playthrough.Of(() => Icons(levels.Skip(half * 9).Take(9)));
@@ -39,7 +42,8 @@ sealed class SheetsChapter : ITourChapter
     }
 
     /// <summary>Eighteen models in a grid of three across, each with its name under it.</summary>
-    static void Show(Action<Playthrough, string> snap, string name, IEnumerable<(string Label, SceneObject Model, float Scale)> models)
+    static void Show(
+        Action<Playthrough, string> snap, string name, IEnumerable<(string Label, SceneObject Model, float Scale)> models, Action<Playthrough>? act = null)
     {
         var game = Playthrough.Of(() =>
         {
@@ -62,7 +66,36 @@ sealed class SheetsChapter : ITourChapter
             return new SceneObject("Sheets").With(camera, stage, labels);
         });
         game.Wait(0.6f);
+        act?.Invoke(game);
         snap(game, name);
+    }
+
+    /// <summary>Every state that the scenes play, caught at a telling moment, in seconds after it starts.</summary>
+    static readonly (string State, int Level, float At)[] Poses =
+    [
+        ("idle", 1, 0), ("walk", 2, 0.2f), ("run", 3, 0.12f), ("attack", 4, 0.05f), ("attackbody", 5, 0.1f), ("attackbody", 6, 0.24f),
+        ("attackhead", 7, 0.24f), ("attackleg", 8, 0.32f), ("PowerUp", 9, 0.19f), ("PowerUp", 10, 0.5f), ("Win", 11, 0.35f),
+        ("die", 12, 0.88f), ("AttackPVP", 13, 0.24f), ("AttackPVP", 14, 0.38f), ("LookAround", 15, 0.7f), ("run", 16, 0.35f),
+        ("attackleg", 17, 0.2f), ("die", 18, 0.27f),
+    ];
+
+    /// <summary>Starts each figure's state so that all of them reach their moment together.</summary>
+    static void Strike(Playthrough game, SceneObject[] figures)
+    {
+        var ordered = Poses.Zip(figures).OrderByDescending(pair => pair.First.At).ToList();
+        var (first, waited) = (ordered[0].First.At, 0f);
+        foreach (var (pose, figure) in ordered)
+        {
+            game.Wait(first - pose.At - waited);
+            waited = first - pose.At;
+            foreach (var animator in figure.GetAllInChildren<Animator>())
+            {
+                animator.SetBool("IsRuning", pose.State == "run");
+                animator.SetBool("IsWalking", pose.State == "walk");
+                animator.Restart(pose.State);
+            }
+        }
+        game.Wait(first - waited);
     }
 
     /// <summary>Each part's icon on a board's tile, three parts to a row.</summary>
@@ -72,11 +105,11 @@ sealed class SheetsChapter : ITourChapter
         foreach (var (level, row) in levels.Select((level, row) => (level, row)))
             foreach (var (type, column) in new[] { ItemType.Head, ItemType.Body, ItemType.Leg }.Select((type, column) => (type, column)))
             {
-                var (x, y) = (540 + (column - 1) * (TileSize + 40), 1920 - 60 - row * (TileSize + 16));
+                var (x, y) = (620 + (column - 1) * (TileSize + 40), 1920 - 60 - row * (TileSize + 16));
                 sheet.With(
                     Theme.Panel(Color.Hex(0xFFF4DC), TileSize, TileSize, Theme.Icon(Creatures.Icon(type, level), TileSize * 0.86f))
                         .Anchored(Anchor.BottomLeft, x, y - TileSize / 2),
-                    column == 0 ? Theme.Text($"{level} {Creatures.Name(level)}", 34, 220, align: TextAlign.Right).Anchored(Anchor.BottomLeft, 170, y - TileSize / 2) : null);
+                    column == 0 ? Theme.Text($"{level} {Creatures.Name(level)}", 34, 260, align: TextAlign.Right).Anchored(Anchor.BottomLeft, 150, y - TileSize / 2) : null);
             }
         return new SceneObject("Sheets").With(sheet);
     }
