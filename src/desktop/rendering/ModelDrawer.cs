@@ -122,7 +122,7 @@ sealed class ModelDrawer : IDisposable
         shader.Set("uTextured", first.Texture is null ? 0 : 1);
         shader.Set("uTextureOffset", first.TextureOffset);
         gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, first.Texture is null ? textures.White : textures.Get(first.Texture, repeats: true));
+        gl.BindTexture(TextureTarget.Texture2D, first.Texture is null ? textures.White : textures.Get(first.Texture, TextureUse.Surface));
         if (blended)
         {
             if (first.Blend == Blend.Additive) gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.One);

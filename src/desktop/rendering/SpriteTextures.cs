@@ -6,22 +6,19 @@ namespace Kelmora.Desktop;
 /// <summary>Sprites as textures for the world: each drawn once, at a size that suits a picture seen across a part of the screen.</summary>
 sealed unsafe class SpriteTextures(GL gl, ModelPhotos photos) : IDisposable
 {
-    const int LongestSide = 256;
-
-    readonly Dictionary<(Sprite, bool), uint> made = [];
+    readonly Dictionary<(Sprite, TextureUse), uint> made = [];
     readonly Dictionary<SvgSprite, SKPicture?> pictures = [];
     uint white;
 
     /// <summary>A plain white texture, for what has no picture.</summary>
     public uint White => white != 0 ? white : white = Upload(Solid(), repeats: false);
 
-    /// <param name="repeats">Tiles across a surface, rather than stopping at its edges.</param>
-    public uint Get(Sprite? sprite, bool repeats = false)
+    public uint Get(Sprite? sprite, TextureUse use = TextureUse.Particle)
     {
         if (sprite is null) return White;
-        if (made.TryGetValue((sprite, repeats), out var texture)) return texture;
-        using var bitmap = Draw(sprite);
-        return made[(sprite, repeats)] = bitmap is null ? White : Upload(bitmap, repeats);
+        if (made.TryGetValue((sprite, use), out var texture)) return texture;
+        using var bitmap = Draw(sprite, LongestSide(use));
+        return made[(sprite, use)] = bitmap is null ? White : Upload(bitmap, repeats: use == TextureUse.Surface);
     }
 
     public SKPicture? Picture(SvgSprite sprite) =>
@@ -35,12 +32,20 @@ sealed unsafe class SpriteTextures(GL gl, ModelPhotos photos) : IDisposable
         made.Clear();
     }
 
-    SKBitmap? Draw(Sprite sprite)
+    /// <summary>Particles are small and many; marks on the ground can span the screen.</summary>
+    static int LongestSide(TextureUse use) => use switch
+    {
+        TextureUse.Particle => 256,
+        TextureUse.Surface => 512,
+        _ => 1024,
+    };
+
+    SKBitmap? Draw(Sprite sprite, int longestSide)
     {
         if (sprite is ModelSprite model) return photos.Take(model).Copy();
         if (sprite is not SvgSprite svg || Picture(svg) is not { } picture) return null;
         var bounds = picture.CullRect;
-        var scale = LongestSide / MathF.Max(bounds.Width, bounds.Height);
+        var scale = longestSide / MathF.Max(bounds.Width, bounds.Height);
         return SpriteRaster.Rasterise(picture, Math.Max(1, (int)(bounds.Width * scale)), Math.Max(1, (int)(bounds.Height * scale)));
     }
 

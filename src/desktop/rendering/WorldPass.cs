@@ -45,9 +45,9 @@ sealed class WorldPass : IDisposable
     public void Gather(SceneObject root, Camera camera)
     {
         view.Gather(root, Frustum.Of(Eye.Of(camera).ViewProjection));
-        foreach (var sprite in view.Sprites) textures.Get(sprite.Sprite.Sprite);
+        foreach (var sprite in view.Sprites) textures.Get(sprite.Sprite.Sprite, TextureUse.Picture);
         foreach (var piece in view.Pieces)
-            if (piece.Renderer.Materials[0].Texture is { } texture) textures.Get(texture, repeats: true);
+            if (piece.Renderer.Materials[0].Texture is { } texture) textures.Get(texture, TextureUse.Surface);
         foreach (var emitter in view.Emitters)
             foreach (ref readonly var particle in emitter.Particles) textures.Get(particle.Style.Sprite);
     }
@@ -89,7 +89,7 @@ sealed class WorldPass : IDisposable
         {
             flats.Begin(eye, default, onScreen: true);
             foreach (var backdrop in backdrops)
-                flats.Quad(textures.Get(backdrop.Sprite.Sprite), Blend.Alpha, false,
+                flats.Quad(textures.Get(backdrop.Sprite.Sprite, TextureUse.Picture), Blend.Alpha, false,
                     [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)], backdrop.Sprite.Color);
             flats.Flush();
         }
@@ -135,7 +135,7 @@ sealed class WorldPass : IDisposable
         {
             if (sprite.Sprite.Facing != SpriteFacing.Ground) continue;
             GroundCorners(sprite, corners);
-            flats.Quad(textures.Get(sprite.Sprite.Sprite), sprite.Sprite.Blend, false, corners, sprite.Sprite.Color);
+            flats.Quad(textures.Get(sprite.Sprite.Sprite, TextureUse.Picture), sprite.Sprite.Blend, false, corners, sprite.Sprite.Color);
         }
         foreach (var emitter in view.Emitters)
         {
@@ -185,7 +185,7 @@ sealed class WorldPass : IDisposable
             else
             {
                 BillboardCorners(item.Sprite, eye, corners);
-                flats.Quad(textures.Get(item.Sprite.Sprite.Sprite), item.Sprite.Sprite.Blend, false, corners, item.Sprite.Sprite.Color);
+                flats.Quad(textures.Get(item.Sprite.Sprite.Sprite, TextureUse.Picture), item.Sprite.Sprite.Blend, false, corners, item.Sprite.Sprite.Color);
             }
         }
         flats.Flush();

@@ -4,7 +4,7 @@ namespace Kelmora.Playtest;
 
 /// <summary>
 /// Plays every chapter on the fake clock and saves a picture of each snapshot, drawn in a real window at the canvas's full
-/// 1080 by 1920. A picture of one colour only means something failed to draw, and stops the tour.
+/// 1080 by 1920. An exception, or a picture of one colour only, fails its chapter and the tour.
 /// </summary>
 static class Tour
 {
@@ -19,21 +19,35 @@ static class Tour
         var chapters = Chapters().Where(chapter => only is null || chapter.Name == only).ToList();
         if (chapters.Count == 0) throw new PlaytestException($"There is no chapter called {only}.");
         var saved = 0;
+        var failures = new List<string>();
         foreach (var chapter in chapters)
         {
-            chapter.Play((game, name) =>
+            // A chapter that fails is told and the rest still play, so one broken screen hides no other.
+            try
             {
-                window.Draw(game.Runtime);
-                var png = window.CapturePng();
-                var path = Path.Combine(folder, $"{chapter.Name}-{name}.png");
-                if (Picture.IsOneColour(png)) throw new PlaytestException($"{chapter.Name}-{name} came out blank.");
-                File.WriteAllBytes(path, png);
-                Console.WriteLine(path);
-                saved++;
-            });
+                chapter.Play((game, name) =>
+                {
+                    window.Draw(game.Runtime);
+                    window.Present();
+                    var png = window.CapturePng();
+                    if (Picture.IsOneColour(png)) throw new PlaytestException($"The picture {name} came out blank.");
+                    var path = Path.Combine(folder, $"{chapter.Name}-{name}.png");
+                    File.WriteAllBytes(path, png);
+                    Console.WriteLine(path);
+                    saved++;
+                });
+            }
+            catch (Exception failure)
+            {
+                var message = failure is PlaytestException ? failure.Message : failure.ToString();
+                failures.Add($"{chapter.Name}: {message}");
+                Console.Error.WriteLine($"The {chapter.Name} chapter failed. {message}");
+            }
         }
         Console.WriteLine($"{saved} pictures from {chapters.Count} chapters.");
-        return 0;
+        if (failures.Count == 0) return 0;
+        Console.Error.WriteLine($"{failures.Count} of {chapters.Count} chapters failed:{Environment.NewLine}{string.Join(Environment.NewLine, failures)}");
+        return 1;
     }
 
     /// <summary>The chapters in this assembly, in the order of their names, the start first.</summary>
