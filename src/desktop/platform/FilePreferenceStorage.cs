@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
@@ -101,7 +102,9 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     public static byte[] Serialise(IReadOnlyDictionary<string, object> snapshot)
     {
         using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        // Written for people as well as for the game: no escapes beyond what JSON itself needs.
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var json = new Utf8JsonWriter(buffer, options))
         {
             json.WriteStartObject();
             foreach (var (key, value) in snapshot.OrderBy(pair => pair.Key, StringComparer.Ordinal))
