@@ -54,10 +54,18 @@ sealed class BattleChapter : ITourChapter
         game.Fighter.HP = 1e6f;
         game.Fighter.Damage = 0;
 
-        var boss = game.SpawnMonster(18, new(0, 0, 9));
+        var boss = (BossRangeMonster)game.SpawnMonster(18, new(0, 0, 9));
         game.Wait(2.5f);
         snap(game, "boss");
+        boss.Meteorite();
+        game.Wait(0.9f);
+        snap(game, "meteorites");
         boss.Recycle();
+        game.Wait(2);
+
+        game.Fighter.playerItemController.TakeBoosterItem();
+        game.Wait(0.8f);
+        snap(game, "booster-on");
 
         game.SpawnMonster(5, new(6, 0, 4));
         game.WaitUntil(() => game.Battle.MonsterList.OfType<DashMonster>().Any(dash => dash.indicator.Size.Y > 8), 15);
@@ -76,10 +84,16 @@ sealed class BattleChapter : ITourChapter
         game.Wait(0.8f);
         snap(game, "bomb-blast");
 
-        game.WaitUntil(() => Scenes.FindAll<Chest>().Any(chest => !chest.IsFalling), 30);
-        snap(game, "chest");
-        game.WaitUntil(() => Scenes.FindAll<ItemPVE>().Any(), 30);
-        game.Wait(0.5f);
+        var system = game.Find<SpawnChestSystem>();
+        var chest = system.chestPrefab.Spawn(game.Fighter.Position + new Vector3(3, 6, 5));
+        chest.Init(system);
+        game.Wait(2);
+        snap(game, "chest-falling");
+        game.WaitUntil(() => !chest.IsFalling, 10);
+        game.Wait(0.2f);
+        snap(game, "chest-landed");
+        game.WaitUntil(() => Scenes.FindAll<ItemPVE>().Any(), 10);
+        game.Wait(0.6f);
         snap(game, "pickup");
     }
 
@@ -114,7 +128,9 @@ sealed class BattleChapter : ITourChapter
         won.Wait(1.3f);
         snap(won, "end-win");
         won.Press("WheelClaim");
-        won.WaitUntil(() => !won.IsShown("EndHome"), 10);
+        won.WaitUntil(() => won.CanPress("AdClaim") || !won.IsShown("EndHome"), 15);
+        if (won.CanPress("AdClaim")) won.Press("AdClaim");
+        won.WaitUntil(() => !won.IsShown("EndHome"), 5);
         won.Wait(0.6f);
         snap(won, "wheel-paid");
     }

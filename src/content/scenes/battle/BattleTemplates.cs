@@ -56,8 +56,8 @@ sealed class BattleTemplates
     {
         var models = Enumerable.Range(0, Props.BulletCount).Select(kind => Props.Bullet(kind).Hidden()).ToArray();
 
-        // A falling rock of ice casts its shadow where it will land.
-        models[(int)BulletType.Ice].Add(new BlobShadow { Radius = 1.4f });
+        // A falling rock of ice marks the ground where it will land.
+        models[(int)BulletType.Ice].With(Marks.Blast(1.6f).Object.Add(new GroundMark()).Object);
         var bullet = new Bullet { bulletModel = models, impactPrefab = Impacts };
         new SceneObject("Bullet").With(models).With(
             new SphereCollider { Radius = BulletRadius, IsSwept = true, Senses = targets, Layer = Layers.Default }, bullet);

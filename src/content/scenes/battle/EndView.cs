@@ -29,7 +29,7 @@ public static class EndView
         var rewards = Well(Palette.Night, 760, 420, coinRow.Placed(0, 50), diamondRow.Placed(0, -110), noDiamonds.Placed(0, -110)).Anchored(Anchor.Top, 0, -640);
 
         var (wheel, pointer, spin) = Wheel();
-        var claimText = Text("Claim 0", 44, 420).Named("Caption");
+        var claimText = Text("", 44, 420).Named("Caption");
         var claim = Panel(Palette.Ad, 600, 140, Icon(Sprites.AdBadge, 80).Anchored(Anchor.Left, 70, Plates.FaceRise), claimText.Placed(50, Plates.FaceRise)).Named("WheelClaim");
         var home = Face("EndHome", "Home", Palette.Blue, Sprites.Home, 420, 120);
 

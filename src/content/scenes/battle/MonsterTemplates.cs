@@ -10,6 +10,9 @@ static class MonsterTemplates
     const float BlastRadius = 5;
     const float LaneLength = 12;
 
+    static readonly ShakePreset Blast = new(0.45f, 0.4f);
+    static readonly ShakePreset Quake = new(0.3f, 0.35f, 18);
+
     /// <summary>How each kind fights, by id.</summary>
     static readonly Kind[] Kinds =
     [
@@ -175,6 +178,7 @@ static class MonsterTemplates
             monsterType = MonsterType.Boom,
             blink = blink,
             expolosionFX = parts.Templates.Explosion,
+            blastShake = Blast,
         });
     }
 
@@ -199,6 +203,7 @@ static class MonsterTemplates
             hitCollider = volume,
             indicator = lane,
             stompFX = burst,
+            stompShake = Quake,
         });
         hit.controller = monster;
         return monster;

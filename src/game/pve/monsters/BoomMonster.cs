@@ -15,6 +15,9 @@ public sealed class BoomMonster : MonsterController
 
     public required Template expolosionFX { get; init; }
 
+    /// <summary>How the view trembles at the blast, if it does.</summary>
+    public ShakePreset? blastShake { get; init; }
+
     public bool IsLit => isLit;
 
     /// <summary>Lights the fuse, once: the monster stays in its attack state, which asks again every frame.</summary>
@@ -46,6 +49,7 @@ public sealed class BoomMonster : MonsterController
         }
 
         expolosionFX.Spawn(Position);
+        if (blastShake is not null) Shaker.ShakeAll(blastShake);
         if (DistanceToTarget() < explosionRadius) Hit(Damage);
         Die();
     }

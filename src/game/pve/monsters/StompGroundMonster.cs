@@ -20,6 +20,9 @@ public sealed class StompGroundMonster : MonsterController
     public required SpriteRenderer indicator { get; init; }
     public required ParticleEmitter stompFX { get; init; }
 
+    /// <summary>How the view trembles as the feet come down, if it does.</summary>
+    public ShakePreset? stompShake { get; init; }
+
     public IEnumerator<Wait> Stomp()
     {
         MoveAgent.MaxSpeed = 0;
@@ -36,6 +39,7 @@ public sealed class StompGroundMonster : MonsterController
         yield return Wait.Seconds(Landing);
 
         stompFX.Play();
+        if (stompShake is not null) Shaker.ShakeAll(stompShake);
         hitCollider.SetActive(true);
         yield return Wait.Seconds(HitWindow);
 
