@@ -30,6 +30,18 @@ sealed class SheetsChapter : ITourChapter
             return ($"{id} {monster.Root.Name}", monster.Root, 2.7f / MathF.Max(monster.Height, 1.4f));
         }));
 
+        Show(snap, "props", [
+            ("Chest", Props.Chest(), 1.3f), ("Umbrella", Props.Umbrella(), 0.62f),
+            .. Enumerable.Range(0, Props.PickupCount).Select(kind => ($"{(ItemPVEType)kind}", Props.Pickup(kind), 1.2f)),
+            .. Enumerable.Range(0, 9).Select(kind => ($"{(BulletType)kind}".Replace("PlayerBullet", "Shot ").Replace("EnemyBullet", "Foe "),
+                new SceneObject("Shot").With(Props.Bullet(kind).At(0, 0.5f, 0)), 1.8f)),
+        ]);
+        Show(snap, "props-more", [
+            .. Enumerable.Range(9, Props.BulletCount - 9).Select(kind => ($"{(BulletType)kind}".Replace("EnemyBullet", "Foe "),
+                new SceneObject("Shot").With(Props.Bullet(kind).At(0, 0.5f, 0)), 1.8f)),
+            .. RoadEnemies.Head.Concat(RoadEnemies.Body).Concat(RoadEnemies.Leg).Select((make, n) => ($"Road pest {n + 1}", make(), 1f)),
+        ]);
+
         var poses = Poses.Select(pose => ($"{pose.State} {pose.At:0.00} s", Creatures.Figure(pose.Level, pose.Level, pose.Level), 1f)).ToList();
         Show(snap, "poses", poses, game => Strike(game, [.. poses.Select(pose => pose.Item2)]));
 
