@@ -7,7 +7,7 @@ public static class GameScenes
     [
         StartScene.Build,
 
-        () => new SceneObject("Home"),
+        HomeScene.Build,
 
         BattleScene.Build,
 

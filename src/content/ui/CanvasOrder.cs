@@ -4,6 +4,10 @@ namespace Kelmora.Content;
 public static class CanvasOrder
 {
     public const int Hud = 100;
+
+    /// <summary>The dimming of a tutorial step, and what it lifts above the screen under it.</summary>
+    public const int Tutorial = 150;
+
     public const int Popups = 200;
     public const int Bursts = 300;
     public const int Transition = 400;

@@ -1,0 +1,40 @@
+using Merge;
+using static Kelmora.Content.Theme;
+
+namespace Kelmora.Content;
+
+/// <summary>The tutorial's layer over the home screen: the dimming, the place above it, and the hands.</summary>
+static class TutorialView
+{
+    /// <summary>The points of the two hands' pictures at the tips of their fingers, as shares from the bottom left.</summary>
+    static readonly Vector2 Fingertip = new(0.43f, 0.97f), FingertipDown = new(0.43f, 0.03f);
+
+    public sealed record Parts(Canvas Canvas, TutorialObject Spotlight, HandTut Hand, HandTutStatic StaticHand, SceneObject TapCall);
+
+    public static Parts Build()
+    {
+        var dim = Fill(Palette.Ink).Named("TutorialDim").Blocking();
+        var dimLayer = Layer("Dimming", dim).Add(new CanvasGroup { Alpha = 0.75f });
+        var lifted = Layer("Lifted");
+
+        var pointing = Icon(Sprites.HandDown, 150).Named("PointingHand");
+        pointing.Widget.Pivot = FingertipDown;
+        var pointer = Box("PointAt", 0, 0, Box("Bob", 0, 0, pointing).With(Motions.Bob(18, 0.8f))).Hidden();
+
+        var gliding = Icon(Sprites.Hand, 150).Named("GlidingHand");
+        gliding.Widget.Pivot = Fingertip;
+
+        var tapHand = Icon(Sprites.Hand, 150).Named("TapHand").Anchored(Anchor.BottomLeft, 640, 1150).With(Motions.Pulse(0.14f, 0.5f));
+        tapHand.Widget.Pivot = Fingertip;
+        var tapCall = Layer("TapCall",
+            Icon(Sprites.Ring, 300, Color.White.WithAlpha(0.8f)).Anchored(Anchor.BottomLeft, 540, 1300).With(Motions.Pulse(0.18f, 0.5f)),
+            Pill(520, 100, Text("TAP THE FIGHTER!", 46, 480, Palette.Coin)).Anchored(Anchor.BottomLeft, 540, 1640).With(Motions.Bob(8, 1.2f)),
+            tapHand).Hidden();
+
+        var canvas = new Canvas("Tutorial", CanvasOrder.Tutorial).With(dimLayer, lifted, tapCall, pointer, gliding);
+        var spotlight = canvas.Add(new TutorialObject { tutBG = dim, container = lifted });
+        var hand = canvas.Add(new HandTut { hand = gliding });
+        var staticHand = canvas.Add(new HandTutStatic { handContainer = pointer, handImg = pointing });
+        return new(canvas, spotlight, hand, staticHand, tapCall);
+    }
+}

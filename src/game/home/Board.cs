@@ -1,0 +1,171 @@
+using System.Globalization;
+
+namespace Merge;
+
+/// <summary>The twelve cells: which are owned, which are on offer, and the parts in them.</summary>
+public sealed class Board : Component
+{
+    const float DiamondCellPrice = 20;
+    const int TutorialPurchases = 6;
+
+    /// <summary>Head, legs, legs, body, head, body: the parts that the first purchases give, always at level 1.</summary>
+    static readonly ItemType[] TutorialParts = [ItemType.Head, ItemType.Leg, ItemType.Leg, ItemType.Body, ItemType.Head, ItemType.Body];
+
+    /// <summary>In board order; a cell's id is its place here.</summary>
+    public required IReadOnlyList<Cell> cells { get; init; }
+
+    public required Template<Item> itemPrefab { get; init; }
+    public required AllItemDataSO allItemData { get; init; }
+
+    /// <summary>Closes the cycle with the drag controller.</summary>
+    public MergeController mergeController { get; set; } = null!;
+
+    public void InitCell()
+    {
+        for (var i = 0; i < cells.Count; i++)
+        {
+            cells[i].CellID = i;
+            if (UserData.GetItemInCell(i) is { } data) cells[i].CreateItem(itemPrefab, data);
+        }
+        UpdateAllCellStatus();
+    }
+
+    public void UpdateAllCellStatus()
+    {
+        var unowned = FindCellUnlock()?.CellID ?? cells.Count;
+        foreach (var cell in cells)
+        {
+            var id = cell.CellID;
+            cell.UpdateStatus(true switch
+            {
+                _ when UserData.IsOwnerCellWithID(id) => CellStatus.Owner,
+                _ when id == unowned => CellStatus.CanBuyCoin,
+                _ when id == unowned + 1 && id is not (5 or 6) => CellStatus.CanBuyAds,
+                _ when id == unowned + 2 && id is not (5 or 6 or 7) => CellStatus.CanBuyDiamond,
+                _ => CellStatus.Lock,
+            });
+        }
+    }
+
+    /// <summary>The lowest cell that is not owned becomes owned, whichever offer was pressed: the pressed cell only says how to pay.</summary>
+    public void BuyCell(Cell pressed)
+    {
+        if (FindCellUnlock() is not { } next) return;
+        var id = next.CellID;
+        switch (pressed.CellStatus)
+        {
+            case CellStatus.CanBuyDiamond:
+                if (!DiamonManager.Instance.SubtractDiamond(DiamondCellPrice))
+                {
+                    ToastUIScript.Instance.ShowToast("Not Enough Diamond");
+                    return;
+                }
+                Unlock(id);
+                break;
+            case CellStatus.CanBuyAds:
+                // The ad may end after the player has left the board, or bought the cell some other way.
+                AdManager.Instance.ShowRewardedVideo(() => { if (IsAlive && !UserData.IsOwnerCellWithID(id)) Unlock(id); }, "ad_RA_Shown_BuyCell");
+                TrackingManager.TrackEvent("ad_RA_Request_BuyCell");
+                break;
+            case CellStatus.CanBuyCoin:
+                if (!CoinManager.Instance.SubtractCoin(ReadSOData.Instance.GetPriceCellWithCellID(id)))
+                {
+                    ToastUIScript.Instance.ShowToast("Not Enough Money");
+                    return;
+                }
+                Unlock(id);
+                break;
+        }
+    }
+
+    public Cell? FindCellUnlock() => cells.FirstOrDefault(cell => !UserData.IsOwnerCellWithID(cell.CellID));
+
+    public Cell? FindCellEmpty() => cells.FirstOrDefault(cell => cell.CellStatus == CellStatus.Owner && !cell.IsContainItem);
+
+    public bool CanCreateItem() => FindCellEmpty() is not null;
+
+    public void CeateRandomItem()
+    {
+        if (FindCellEmpty() is not { } cell) ToastUIScript.Instance.ShowToast("Full Slot");
+        else CreateItem(cell, RandomItem());
+    }
+
+    public ItemDataSO RandomItem()
+    {
+        var code = Rng.Range(0, allItemData.data.Count);
+        var type = PartCode.TypeOf(code);
+        var level = ReadSOData.Instance.GetItemLevelWithMaxItemLevel(FindPartMaxLeve(type));
+        return allItemData.data[code].itemListSO[level];
+    }
+
+    /// <summary>The cap for random parts of a type: the best of them on the board or on the character, and never under 1.</summary>
+    public int FindPartMaxLeve(ItemType type)
+    {
+        var cap = 1;
+        foreach (var cell in cells)
+            if (cell.Item is { } item && item.Type == type) cap = Math.Max(cap, item.Level);
+        return Math.Max(cap, mergeController.player.GetLevelWithBodyPart(type));
+    }
+
+    public void CreateItemFollowTut(int buyPartCount)
+    {
+        if (buyPartCount is < 0 or >= TutorialPurchases) return;
+        CreateItemWithData(allItemData.data[PartCode.Of(TutorialParts[buyPartCount])].itemListSO[1]);
+    }
+
+    public void CreateItemWithData(ItemDataSO data)
+    {
+        if (FindCellEmpty() is not { } cell) ToastUIScript.Instance.ShowToast("Full Slot");
+        else CreateItem(cell, data);
+    }
+
+    public void CreateItem(Cell cell, ItemDataSO data) => cell.CreateItem(itemPrefab, data);
+
+    /// <summary>Only the first equal pair pulses, however many there are.</summary>
+    public void CheckHilightMergeItem()
+    {
+        EndHintMergetem();
+        for (var i = 0; i < cells.Count; i++)
+            for (var j = i + 1; j < cells.Count; j++)
+                if (cells[i].Item is { } first && cells[j].Item is { } second && first.Type == second.Type && first.Level == second.Level)
+                {
+                    HilightItem(first, second);
+                    return;
+                }
+    }
+
+    public void EndHintMergetem()
+    {
+        foreach (var cell in cells) cell.Item?.EndHilightIcon();
+    }
+
+    public void HilightItem(Item first, Item second)
+    {
+        first.HilightIcon();
+        second.HilightIcon();
+    }
+
+    public SceneObject? FindItemPosWithCellID(int cellID) =>
+        cells.FirstOrDefault(cell => cell.CellID == cellID && UserData.IsOwnerCellWithID(cell.CellID))?.Item?.Object;
+
+    public SceneObject? FindItemPosWithInfo(ItemType type, int level) => cells
+        .Where(cell => UserData.IsOwnerCellWithID(cell.CellID))
+        .Select(cell => cell.Item)
+        .FirstOrDefault(item => item is not null && item.Type == type && item.Level == level)?.Object;
+
+    /// <summary>A debug key, which only development mode passes on.</summary>
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasPressed(Key.Space)) CeateRandomItem();
+    }
+
+    void Unlock(int id)
+    {
+        UserData.AddCellWithID(id);
+        UpdateAllCellStatus();
+        TrackingManager.TrackEvent(string.Format(
+            CultureInfo.InvariantCulture,
+            "player_unlock_cell_{0}_on board_part_{1}_{2}_{3}",
+            id, UserData.GetMaxHeadLevel(), UserData.GetMaxBodyLevel(), UserData.GetMaxLegLevel()));
+    }
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+
+namespace Merge;
+
+/// <summary>One random part on offer for a few diamonds, or for nothing, replaced every 30 s.</summary>
+public sealed class DiscountBtn : Component
+{
+    const float OfferSeconds = 30;
+
+    static readonly DiscountPrice[] Kinds = [DiscountPrice.Diamond10, DiscountPrice.Diamond25, DiscountPrice.Reward];
+    static readonly int[] Prices = [10, 25, 0];
+
+    /// <summary>Index of <see cref="buyTypeObj"/> by kind: the free offer's look, then the diamond offers'.</summary>
+    static readonly int[] Looks = [1, 1, 0];
+
+    DiscountPrice discountPrice;
+    ItemDataSO item = null!;
+    float cooldown;
+    float randomTime;
+
+    public required AnimatedButton discountBtn { get; init; }
+    public required Image partIcon { get; init; }
+    public required Label levelPart { get; init; }
+    public required Image progess { get; init; }
+
+    /// <summary>The free offer's look, then the diamond offers'.</summary>
+    public required SceneObject[] buyTypeObj { get; init; }
+
+    public required Label price { get; init; }
+
+    /// <summary>Closes the cycle with the home screen.</summary>
+    public UIGameplay uiGameplay { get; set; } = null!;
+
+    public DiscountPrice CurrentPrice => discountPrice;
+
+    public ItemDataSO Offered => item;
+
+    public void Init()
+    {
+        randomTime = OfferSeconds;
+        RandomItem();
+    }
+
+    public void RandomItem()
+    {
+        item = uiGameplay.uiManager.gameManager.mergeController.board.RandomItem();
+        var kind = Rng.Range(0, Kinds.Length);
+        discountPrice = Kinds[kind];
+        FetchUI(Prices[kind], Looks[kind]);
+    }
+
+    public void FetchUI(int cost, int look)
+    {
+        partIcon.Sprite = item.icon;
+        levelPart.Text = item.level.ToString(CultureInfo.InvariantCulture);
+        price.Text = cost.ToString(CultureInfo.InvariantCulture);
+        for (var i = 0; i < buyTypeObj.Length; i++) buyTypeObj[i].SetActive(i == look);
+    }
+
+    public void OnClickDiscountBtn()
+    {
+        var board = uiGameplay.uiManager.gameManager.mergeController.board;
+        if (!board.CanCreateItem())
+        {
+            ToastUIScript.Instance.ShowToast("Full Slot");
+            return;
+        }
+
+        if (discountPrice == DiscountPrice.Reward) Log.Info("Show Reward");
+        else if (!DiamonManager.Instance.SubtractDiamond(Prices[Array.IndexOf(Kinds, discountPrice)]))
+        {
+            ToastUIScript.Instance.ShowToast("Not Enough Money");
+            AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+            return;
+        }
+
+        board.CreateItemWithData(item);
+        cooldown = 0;
+        RandomItem();
+        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+    }
+
+    protected override void OnCreate() => discountBtn.onClick.AddListener(OnClickDiscountBtn);
+
+    protected override void OnUpdate()
+    {
+        if (randomTime <= 0) return;
+        if (cooldown < randomTime)
+        {
+            cooldown += Time.Delta;
+            progess.FillAmount = 1 - cooldown / randomTime;
+        }
+        if (cooldown < randomTime) return;
+        cooldown = 0;
+        RandomItem();
+    }
+}

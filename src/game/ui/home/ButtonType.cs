@@ -1,0 +1,8 @@
+namespace Merge;
+
+public enum ButtonType
+{
+    MUSIC = 0,
+    SOUND = 1,
+    VIBRATE = 2,
+}

@@ -1,0 +1,47 @@
+namespace Merge;
+
+/// <summary>The choice between a stage and the arena, naming the field that the stage is fought on.</summary>
+public sealed class PopupBattle : Component
+{
+    public const string pvpLock = "Merge Success Part\r\nTier 4 To Unlock";
+
+    public required Label txtMapName { get; init; }
+    /// <summary>Closes the cycle with the directory of the home screen.</summary>
+    public UIManager uiManager { get; set; } = null!;
+    public required AnimatedButton nothankBtn { get; init; }
+
+    /// <summary>Starts a stage: the one that the tutorial would spotlight.</summary>
+    public required AnimatedButton battleBtn { get; init; }
+
+    public required AnimatedButton pvpBtn { get; init; }
+    public required Label pvpStatusTxt { get; init; }
+    public required SceneObject lockPVP { get; init; }
+
+    public void FetchUI()
+    {
+        var isUnlocked = UserData.IsUnlockPVP();
+        pvpBtn.interactable = isUnlocked;
+        lockPVP.SetActive(!isUnlocked);
+        pvpStatusTxt.Text = isUnlocked ? "" : pvpLock;
+    }
+
+    public void OnClickBtnPVP() => uiManager.uIGameplay.LoadPVPScene();
+
+    public void OnClickBtnNoThank() => AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+
+    protected override void OnCreate()
+    {
+        txtMapName.Text = uiManager.gameManager.enviroment.CurrentMapType() switch
+        {
+            MapType.Desert => "FIELD:DESERT",
+            MapType.City => "FIELD:CITY",
+            MapType.Ruins => "FIELD:RUINS",
+            MapType.Forrest => "FIELD:FOREST",
+            _ => "FIELD:SNOW",
+        };
+        nothankBtn.onClick.AddListener(OnClickBtnNoThank);
+        pvpBtn.onClick.AddListener(OnClickBtnPVP);
+    }
+
+    protected override void OnEnable() => FetchUI();
+}

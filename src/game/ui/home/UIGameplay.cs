@@ -1,0 +1,255 @@
+namespace Merge;
+
+/// <summary>The home screen's buttons and the flows behind them: buying parts, raising the income, boosters and battle.</summary>
+public sealed class UIGameplay : Component
+{
+    const float IncomeCountSeconds = 0.2f;
+    const float IncomeTintSeconds = 0.5f;
+    const float IncomePunchScale = 1.15f, IncomePunchSeconds = 0.25f;
+    const float RingSeconds = 0.2f;
+    const float DirectBattleCoins = 500;
+
+    /// <summary>From the first stage after this one the discount offer shows.</summary>
+    const int DiscountStage = 5;
+
+    Tween? incomeTween;
+    float prevIncomeValue;
+
+    /// <summary>Closes the cycle with the directory of the home screen.</summary>
+    public UIManager uiManager { get; set; } = null!;
+
+    public required AnimatedButton buyPartButton { get; init; }
+    public required AnimatedButton inComeButton { get; init; }
+    public required Label buyPartTxt { get; init; }
+    public required AnimatedButton battleBtn { get; init; }
+    public required Label incometxt { get; init; }
+    public required Label incomeCriceTxt { get; init; }
+    public required SceneObject popupBattle { get; init; }
+
+    /// <summary>The badge of diamonds waiting in the shop.</summary>
+    public required SceneObject warningIcon { get; init; }
+
+    /// <summary>Starts a battle at once.</summary>
+    public required AnimatedButton pvpBtn { get; init; }
+
+    public AnimatedButton? pveBtn { get; init; }
+    public required AnimatedButton InComeX2Btn { get; init; }
+    public required AnimatedButton AutoTabBtn { get; init; }
+    public required AnimatedButton shopBtn { get; init; }
+    public required AnimatedButton switchMap { get; init; }
+    public required DiscountBtn discountBtn { get; init; }
+    public required SceneObject autoTabPopup { get; init; }
+    public required SceneObject inComeX2Popup { get; init; }
+
+    /// <summary>Head, body and legs.</summary>
+    public required PlayerInfoUI[] playerInfo { get; init; }
+
+    public required InComeBtn incomeBtn { get; init; }
+    public required BuyPartBtn buyPartBtn { get; init; }
+    public required Sell sellUI { get; init; }
+    public required Image progessInCome { get; init; }
+    public required Image progessAutoTab { get; init; }
+
+    /// <summary>Hidden through the first steps of the tutorial.</summary>
+    public required SceneObject[] objectDisableWhenTut { get; init; }
+
+    /// <summary>The stat labels' root.</summary>
+    public required SceneObject infoPlayer { get; init; }
+
+    public required AnimatedButton settingBtn { get; init; }
+
+    Camera? cam;
+
+    GameManager gameManager => uiManager.gameManager;
+    Board board => gameManager.mergeController.board;
+
+    public void UpdateBuyPartBtnStatus()
+    {
+        var price = ReadSOData.Instance.GetPartPrice();
+        var money = "$" + ToolUtils.ConvertMoneyToString(price);
+        if (price <= CoinManager.Instance.TotalCoin)
+        {
+            buyPartTxt.Text = price == 0 ? "FREE" : money;
+            buyPartBtn.UpdateStatus(StatusType.CanUpgrade);
+        }
+        else
+        {
+            buyPartTxt.Text = money;
+            buyPartBtn.UpdateStatus(UserData.EndTut() ? StatusType.NotEnoughMoney : StatusType.CantUpgrade);
+        }
+    }
+
+    public void UpdateInComeBtnStatus()
+    {
+        var data = ReadSOData.Instance;
+        var price = data.GetNextInComePrice();
+        incomeCriceTxt.Text = "$" + ToolUtils.ConvertMoneyToString(price);
+        incomeBtn.UpdateStatus(true switch
+        {
+            _ when !data.CanUpgradeIncome() => StatusType.Lock,
+            _ when price <= CoinManager.Instance.TotalCoin => StatusType.CanUpgrade,
+            _ when UserData.EndTut() => StatusType.NotEnoughMoney,
+            _ => StatusType.CantUpgrade,
+        });
+    }
+
+    public void UpdateInComeUI(float value)
+    {
+        if (incomeTween is { IsActive: true }) incomeTween.Kill();
+        incomeTween = incometxt.TweenValue(prevIncomeValue, value, IncomeCountSeconds, number =>
+        {
+            incometxt.Text = "$" + ToolUtils.ConvertMoneyToString(number);
+            prevIncomeValue = number;
+        }).SetEase(Ease.Linear);
+    }
+
+    public void UpdateInComeColor(Color color, float scale)
+    {
+        incometxt.TweenColor(color, IncomeTintSeconds);
+        incometxt.TweenScale(scale, IncomeTintSeconds).SetEase(Ease.OutBack);
+    }
+
+    public void OnUpdateBtnInComeStatus(float fillamount)
+    {
+        progessInCome.TweenFill(fillamount, RingSeconds);
+        if (fillamount == 0) InComeX2Btn.interactable = true;
+    }
+
+    public void OnUpdateBtnAutoTabStatus(float fillamount)
+    {
+        progessAutoTab.TweenFill(fillamount, RingSeconds);
+        if (fillamount == 0) AutoTabBtn.interactable = true;
+    }
+
+    public void FetchPlayerInfoUI(ItemType type, int level)
+    {
+        var panel = playerInfo[type switch { ItemType.Head => 0, ItemType.Body => 1, _ => 2 }];
+        panel.SetInfo(type, level);
+        panel.PlayAnimLevelUp();
+    }
+
+    /// <summary>The head and body labels follow their points on the character; the legs' label keeps its place.</summary>
+    public void FetchPlayerInfoPosition(SceneObject headPoint, SceneObject bodyPoint)
+    {
+        if ((cam ??= Camera.Main) is not { } camera) return;
+        playerInfo[0].Object.Position = new Vector3(camera.WorldToScreen(headPoint.Position).XY(), 0);
+        playerInfo[1].Object.Position = new Vector3(camera.WorldToScreen(bodyPoint.Position).XY(), 0);
+    }
+
+    public void DisableButtonWhenTut(bool status)
+    {
+        foreach (var control in objectDisableWhenTut) control.SetActive(status);
+    }
+
+    public void LoadBattleScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Battle), OnCompleteLoadingScreen);
+
+    public void LoadPVPScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Arena), OnCompleteLoadingScreen);
+
+    public void OnCompleteLoadingScreen() => Log.Info("Loading Complete");
+
+    public void OnClickBtnAddCoin() => CoinManager.Instance.AddCoin(DirectBattleCoins);
+
+    public void OnClickButtonBuyParts()
+    {
+        if (!board.CanCreateItem())
+        {
+            ToastUIScript.Instance.ShowToast("Full Slot");
+            return;
+        }
+
+        var price = ReadSOData.Instance.GetPartPrice();
+        if (price <= CoinManager.Instance.TotalCoin)
+        {
+            var bought = UserData.GetCurrentBuyPartCount();
+            if (bought < 6) board.CreateItemFollowTut(bought);
+            else board.CeateRandomItem();
+            TrackingManager.TrackEvent("player_buy_part");
+            CoinManager.Instance.SubtractCoin(price);
+            AfterPurchase();
+        }
+        else if (UserData.EndTut())
+        {
+            AdManager.Instance.ShowRewardedVideo(() =>
+            {
+                if (!IsAlive) return;
+                board.CeateRandomItem();
+                AfterPurchase();
+            }, "ad_RA_Shown_BuyPart");
+            TrackingManager.TrackEvent("ad_RA_Request_BuyPart");
+            TrackingManager.TrackEvent("player_buy_part");
+        }
+    }
+
+    public void OnClickButtonBuyInCome()
+    {
+        var data = ReadSOData.Instance;
+        var price = data.GetNextInComePrice();
+        if (!data.CanUpgradeIncome()) { }
+        else if (price <= CoinManager.Instance.TotalCoin)
+        {
+            UserData.SetBuyInComeCount();
+            gameManager.inComeontroller.BaseInCome = data.GetCurrentInComeValue();
+            CoinManager.Instance.SubtractCoin(price);
+            Tween.Sequence(incometxt.TweenScale(IncomePunchScale, IncomePunchSeconds), incometxt.TweenScale(1, IncomePunchSeconds));
+            TrackingManager.TrackEvent("player_upgrade_income");
+        }
+        else if (UserData.EndTut())
+        {
+            AdManager.Instance.ShowRewardedVideo(() =>
+            {
+                if (!IsAlive) return;
+                UserData.SetBuyInComeCount();
+                gameManager.inComeontroller.BaseInCome = ReadSOData.Instance.GetCurrentInComeValue();
+                RefreshIncome();
+            }, "ad_RA_Shown_BuyInCome");
+            TrackingManager.TrackEvent("ad_RA_Request_BuyInCome");
+            TrackingManager.TrackEvent("player_upgrade_income");
+        }
+        RefreshIncome();
+        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.item_purchase);
+        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Medium);
+    }
+
+    protected override void OnCreate()
+    {
+        settingBtn.onClick.AddListener(LightVibration);
+        buyPartButton.onClick.AddListener(OnClickButtonBuyParts);
+        inComeButton.onClick.AddListener(OnClickButtonBuyInCome);
+        battleBtn.onClick.AddListener(() => Open(popupBattle));
+        pvpBtn.onClick.AddListener(LoadBattleScene);
+        pveBtn?.onClick.AddListener(() => { });
+        InComeX2Btn.onClick.AddListener(() => Open(inComeX2Popup));
+        AutoTabBtn.onClick.AddListener(() => Open(autoTabPopup));
+        shopBtn.onClick.AddListener(LightVibration);
+        switchMap.onClick.AddListener(() => gameManager.enviroment.SwitchMap());
+
+        var offline = OfflineEarning.Instance;
+        warningIcon.SetActive(offline.CanTakeFreeDiamond(out _) || offline.CanTakeFreeDiamondReward(out _));
+        cam = Camera.Main;
+    }
+
+    protected override void OnStart() => discountBtn.Object.SetActive(UserData.GetPVPLevel() > DiscountStage);
+
+    static void LightVibration() => AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+
+    static void Open(SceneObject popup)
+    {
+        popup.SetActive(true);
+        LightVibration();
+    }
+
+    void AfterPurchase()
+    {
+        UserData.SetCurrentBuyPartCount();
+        UpdateInComeBtnStatus();
+        UpdateBuyPartBtnStatus();
+        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Medium);
+    }
+
+    void RefreshIncome()
+    {
+        UpdateInComeUI(gameManager.inComeontroller.TotalIncome);
+        UpdateBuyPartBtnStatus();
+        UpdateInComeBtnStatus();
+    }
+}
