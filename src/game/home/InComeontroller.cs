@@ -1,3 +1,5 @@
+using Orvane.Tracking;
+
 namespace Merge;
 
 /// <summary>

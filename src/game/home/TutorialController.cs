@@ -14,8 +14,6 @@ public sealed class TutorialController : Component
 
     /// <summary>Closes the cycle with the directory of the home screen.</summary>
     public UIManager uiManager { get; set; } = null!;
-    /// <summary>The home scene's ad switches, which the end of the tutorial sets again.</summary>
-    public required AdsBreak adController { get; init; }
 
     /// <summary>Closes the cycle with the director.</summary>
     public GameManager gameManager { get; set; } = null!;
@@ -28,6 +26,7 @@ public sealed class TutorialController : Component
     Board board => gameManager.mergeController.board;
     UIGameplay screen => uiManager.uIGameplay;
     HandTut hand => uiManager.handTut;
+    TutorialObject tutObj => uiManager.tutObj;
     SceneObject character => gameManager.player.chestPoint ?? gameManager.player.Object;
 
     public void StartTutorial()
@@ -64,7 +63,23 @@ public sealed class TutorialController : Component
         }
 
         Step = 4;
-        while (UserData.GetBuyInComeCount() == 0) yield return Wait.Frame;
+        while (UserData.GetBuyInComeCount() == 0)
+        {
+            // An upgrade that wants more parts bought first sends the player to buy them, rather than leave a dead end.
+            var isLocked = !ReadSOData.Instance.CanUpgradeIncome();
+            if (isLocked && tutObj.IsShowing)
+            {
+                uiManager.EndHilightBuyInComeBtn();
+                uiManager.SetActiveButtonBuyPartVsInCome(true);
+                uiManager.PointAtBuyPartBtn();
+            }
+            else if (!isLocked && !tutObj.IsShowing)
+            {
+                uiManager.handTutStatic.HideTut();
+                uiManager.HilightBuyIncComeBtn();
+            }
+            yield return Wait.Frame;
+        }
 
         Step = 5;
         uiManager.EndHilightBuyInComeBtn();
@@ -111,7 +126,6 @@ public sealed class TutorialController : Component
         screen.sellUI.Object.SetActive(true);
         gameManager.mergeController.sellArea.SetActive(true);
         UserData.SetEndTut();
-        AdsBreak.CheckShowCollabVsBanner();
         uiManager.handTutForAuToTabBtn.SetActive(UserData.CanFreeAutoTab());
         Step = -1;
     }

@@ -4,10 +4,18 @@ namespace Kelmora.Tests.Game.State;
 
 public sealed class BalanceTests
 {
+    /// <summary>At home, with the income stopped, so that only the test changes the balances.</summary>
+    static Playthrough AtRest()
+    {
+        var game = Playthrough.FirstRun();
+        game.Find<GameManager>().Enabled = false;
+        return game;
+    }
+
     [Fact]
     public void A_spend_of_the_whole_balance_is_allowed_and_one_above_it_changes_nothing()
     {
-        var game = Playthrough.FirstRun();
+        var game = AtRest();
         var coins = CoinManager.Instance;
         var cellChecks = 0;
         coins.UpdateCellStatus += () => cellChecks++;
@@ -26,7 +34,7 @@ public sealed class BalanceTests
     [Fact]
     public void A_second_gain_takes_the_counter_on_from_where_it_stood()
     {
-        var game = Playthrough.FirstRun();
+        var game = AtRest();
         var coins = CoinManager.Instance;
         var shown = new List<float>();
         coins.OnTotalCoinUIUpdate += shown.Add;
@@ -48,7 +56,7 @@ public sealed class BalanceTests
     [Fact]
     public void A_delayed_gain_is_stored_at_once_and_counted_after_the_coins_land()
     {
-        var game = Playthrough.FirstRun();
+        var game = AtRest();
         var coins = CoinManager.Instance;
         var cellChecks = 0;
         coins.UpdateCellStatus += () => cellChecks++;
@@ -64,7 +72,7 @@ public sealed class BalanceTests
     [Fact]
     public void Coins_may_come_quietly_but_diamonds_always_ring()
     {
-        var game = Playthrough.FirstRun();
+        var game = AtRest();
         var before = game.Audio.Count(AudioManager.SoundFX.count_coin);
 
         CoinManager.Instance.AddCoin(5, needSound: false);
@@ -78,7 +86,7 @@ public sealed class BalanceTests
     [Fact]
     public void Balances_and_counters_start_from_what_is_stored()
     {
-        var game = Playthrough.FirstRun();
+        var game = AtRest();
         CoinManager.Instance.AddCoin(120);
         DiamonManager.Instance.AddDiamond(7);
 

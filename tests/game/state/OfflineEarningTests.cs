@@ -9,10 +9,11 @@ public sealed class OfflineEarningTests
     /// <summary>A player back home after a while away, negative for a clock that was set back.</summary>
     static Playthrough BackAfter(TimeSpan away)
     {
-        var game = Playthrough.FirstRun();
+        // Offered while the game is still loading, so that the arrival home, which offers once a run, offers nothing more.
+        var game = new Playthrough().Launch();
         DateText.Write(OfflineEarning.LAST_LOGIN_KEY, Time.LocalNow - away);
         OfflineEarning.Instance.ShowPopup();
-        game.Wait(0.6f);
+        game.Settle().Wait(0.6f);
         return game;
     }
 
@@ -85,11 +86,10 @@ public sealed class OfflineEarningTests
     public void A_quit_before_the_first_arrival_home_keeps_the_time_away()
     {
         var game = Playthrough.FirstRun();
-        OfflineEarning.Instance.ShowPopup();
+        game.Runtime.Quit();
+        game.Clock.Advance(10 * Minute);
+        game.Launch().Wait(0.5f);
         game.Restart(10 * Minute);
-        game.Restart(10 * Minute);
-
-        OfflineEarning.Instance.ShowPopup();
         game.Wait(0.6f);
 
         Assert.Equal("$40", game.Text("OfflineAmount"));

@@ -63,8 +63,7 @@ public static class HomeScene
         });
 
         var director = new SceneObject("Director");
-        var ads = director.Add(new AdsBreak());
-        var tutor = director.Add(new TutorialController { adController = ads });
+        var tutor = director.Add(new TutorialController());
         var income = director.Add(new InComeontroller());
         var merge = director.Add(new MergeController
         {

@@ -36,6 +36,7 @@ sealed class HomeWorld
             itemPrefab = BoardView.ItemTemplate,
             allItemData = ReadSOData.Instance.allItemData,
         });
+        foreach (var cell in Cells) cell.board = Board;
         SellArea = BoardView.SellArea(HomeHud.SellPoint, HomeHud.SellSize.X, HomeHud.SellSize.Y).Hidden();
 
         var camera = new SceneObject("HomeCamera").At(HomeCamera.Position).With(

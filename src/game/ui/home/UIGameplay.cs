@@ -1,3 +1,6 @@
+using Orvane.Ads;
+using Orvane.Tracking;
+
 namespace Merge;
 
 /// <summary>The home screen's buttons and the flows behind them: buying parts, raising the income, boosters and battle.</summary>

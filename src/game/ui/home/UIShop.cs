@@ -1,4 +1,6 @@
 using System.Globalization;
+using Orvane.Ads;
+using Orvane.Tracking;
 
 namespace Merge;
 
