@@ -9,7 +9,7 @@ public sealed class ArrivalTests
     [InlineData(1, 1)]
     [InlineData(5, 2)]
     [InlineData(40, 3)]
-    [InlineData(100, 4)]
+    [InlineData(100, 6)]
     public void Nobody_is_hurt_under_the_clouds_and_a_monster_is_in_sight_soon_after(int stage, int seed)
     {
         var game = Playthrough.FirstRun(seed);

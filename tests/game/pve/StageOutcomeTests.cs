@@ -32,9 +32,11 @@ public sealed class StageOutcomeTests
         Assert.Contains(multiple, new[] { 2f, 3f, 5f });
         Assert.Equal(coins + won + multiple * won, CoinManager.Instance.TotalCoin);
 
-        game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Home && game.IsSettled, 20);
+        // Looked at on arrival, before the home has paid its first second of income.
+        game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Home, 20);
         Assert.True(Preferences.Current.HasKey(PVEUIManager.TimeNextBattleKey));
         Assert.Equal(coins + won + multiple * won, CoinManager.Instance.TotalCoin);
+        game.WaitUntil(() => game.IsSettled, 20);
     }
 
     [Fact]
@@ -69,8 +71,9 @@ public sealed class StageOutcomeTests
         Assert.Equal(40, UserData.GetPVPLevel());
 
         game.Press("EndHome");
-        game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Home && game.IsSettled, 20);
+        game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Home, 20);
         Assert.Equal(coins + end.TotalCoin, CoinManager.Instance.TotalCoin);
+        game.WaitUntil(() => game.IsSettled, 20);
     }
 
     /// <summary>The multiplier of the sector that the wheel's needle stands over.</summary>
