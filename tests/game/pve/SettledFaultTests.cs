@@ -144,6 +144,9 @@ public sealed class SettledFaultTests
     {
         var game = Playthrough.InBattle(stage: 20, head: 6, body: 18, legs: 6);
         game.ClearWaves();
+
+        // Unhurt, the shooter lives to shoot back, however the dice fall.
+        game.Fighter.Damage = 0;
         game.SpawnMonster(2, new(0, 0, 7));
         game.WaitUntil(() => Shots(false).Any() && Shots(true).Any(), 10);
         Assert.All(Shots(false), shot => Assert.Equal(5, shot.Speed));
