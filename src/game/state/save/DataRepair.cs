@@ -27,7 +27,8 @@ static class DataRepair
         data.typeItemInCell = Fit(data.typeItemInCell);
         for (var cell = 0; cell < Data.CellCount; cell++)
         {
-            var isPart = data.levelItemInCell[cell] is >= 1 && data.levelItemInCell[cell] <= maxLevel && data.typeItemInCell[cell] is >= 0 and <= 2;
+            var (level, code) = (data.levelItemInCell[cell], data.typeItemInCell[cell]);
+            var isPart = level >= 1 && level <= maxLevel && code is >= 0 and <= 2;
             if (isPart) continue;
             data.levelItemInCell[cell] = Data.Empty;
             data.typeItemInCell[cell] = Data.Empty;
