@@ -31,8 +31,6 @@ public sealed class XPBooster : Component
 
     public int xpBoostMinutes { get; private set; }
 
-    public DateTime BoostEnd => xpBoostDuration;
-
     public void ActivateXpBoostWithToken(XPBoosterToken token)
     {
         if (EncryptionManager.HasKey(PassKeys.SeasonEnded) && EncryptionManager.LoadInt(PassKeys.SeasonEnded, 0) != 0) return;

@@ -4,7 +4,6 @@ namespace Paxtrel;
 public sealed class AfterPassReward : Component
 {
     public required IReadOnlyList<Currency> rewardCurrencies { get; init; }
-    public SceneObject? buttonClaim { get; init; }
 
     /// <summary>Covers the claim while no reward is ready.</summary>
     public required SceneObject lockedButton { get; init; }

@@ -33,9 +33,6 @@ public sealed class PaginatedTiersScrollView : Component
         else if (isHorizontal) Glide(index);
     }
 
-    /// <summary>The player touched the list. A glide always runs to its end, so this changes nothing.</summary>
-    public void OnUserInteraction() { }
-
     protected override void OnCreate() => MeasureSections();
 
     // A glide cut short by closing the screen lands where it was going, so that the next request is heard.

@@ -3,8 +3,6 @@ namespace Paxtrel;
 /// <summary>The reward of one tier on one track: locked, claimable, or claimed.</summary>
 public sealed class PassReward : Component
 {
-    public PassRewardType passRewardType { get; init; }
-
     /// <summary>The reward's picture and amount, hidden for a tier that has nothing to show.</summary>
     public required SceneObject rewardHolder { get; init; }
 
@@ -53,9 +51,6 @@ public sealed class PassReward : Component
         claimButton.SetActive(false);
         claimedIcon.SetActive(true);
     }
-
-    /// <summary>Where a flourish on unlocking would go.</summary>
-    public void UnlockEffects() { }
 
     protected override void OnCreate()
     {

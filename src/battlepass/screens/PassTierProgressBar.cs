@@ -15,8 +15,6 @@ public sealed class PassTierProgressBar : Component
     /// <summary>The overlay over a tier not yet reached.</summary>
     public required SceneObject lockedColor { get; init; }
 
-    public SceneObject? unlockedColor { get; init; }
-
     /// <summary>The tier skip.</summary>
     public required SceneObject payProgressButton { get; init; }
 
@@ -33,9 +31,6 @@ public sealed class PassTierProgressBar : Component
         payProgressButton.SetActive(false);
         tierSliderBar.Value = 0;
     }
-
-    /// <summary>Where a flourish on unlocking would go.</summary>
-    public void UnlockEffectsTier() { }
 
     protected override void OnCreate() => textLevel?.Text = tierLevel.ToString(CultureInfo.InvariantCulture);
 }

@@ -44,8 +44,6 @@ public sealed class SeasonManager : Component
 
     public bool seasonEnded { get; private set; }
 
-    public DateTime SeasonEndTime => seasonEndTime;
-
     /// <summary>Samples the clock afresh, unless the season is over.</summary>
     public void CheckSeasonTime()
     {

@@ -41,6 +41,16 @@ sealed class PassChapter : ITourChapter
         game.Wait(1.5f);
         snap(game, "boost");
 
+        // Straight to the last tier, where the bonus reward waits at the foot of the list.
+        var pass = game.Find<BattlePassManager>();
+        game.Find<SimpleCurrencySystem>().SetCurrency("Stars", 5000);
+        while (pass.level < pass.maxLevelPaid) pass.UnlockNextTier();
+        pass.AddXP(pass.xpToExtraReward);
+        game.Wait(4);
+        pass.tierScroller!.content.AnchoredPosition = new(0, pass.tierScroller.content.Size.Y - pass.tierScroller.scrollRect.Widget.Size.Y);
+        game.Wait(0.5f);
+        snap(game, "last-tier");
+
         game.IsOnline = false;
         game.Wait(0.5f);
         snap(game, "offline");

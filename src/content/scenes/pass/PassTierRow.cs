@@ -19,8 +19,8 @@ static class PassTierRow
     /// <summary>The row, with the reward views and the bar that the pass drives.</summary>
     public static Widget Build(int tier, out PassReward free, out PassReward paid, out PassTierProgressBar bar, out AnimatedButton skip)
     {
-        var freeCard = Card($"Free{tier}", PassSeason.Free(tier), FreeColor, PassRewardType.Free, out free).Placed(-CardX, 0);
-        var paidCard = Card($"Premium{tier}", PassSeason.Paid(tier), PremiumColor, PassRewardType.Paid, out paid).Placed(CardX, 0);
+        var freeCard = Card($"Free{tier}", PassSeason.Free(tier), FreeColor, out free).Placed(-CardX, 0);
+        var paidCard = Card($"Premium{tier}", PassSeason.Paid(tier), PremiumColor, out paid).Placed(CardX, 0);
         var node = Node(tier, out bar, out skip);
         return Box($"Tier{tier}", Width, Height, node, freeCard, paidCard);
     }
@@ -54,7 +54,7 @@ static class PassTierRow
         Text(PassSeason.Skip.amount.ToString(System.Globalization.CultureInfo.InvariantCulture), 38, 64).Placed(8, Plates.FaceRise),
         Icon(Sprites.Star, 46).Anchored(Anchor.Right, -38, Plates.FaceRise));
 
-    static Image Card(string name, PassSeason.TierReward reward, Color color, PassRewardType track, out PassReward view)
+    static Image Card(string name, PassSeason.TierReward reward, Color color, out PassReward view)
     {
         var amount = Text("", 52, 140, align: TextAlign.Left).Anchored(Anchor.Center, 70, 30);
         var holder = Box("Reward", CardWidth, CardHeight, Icon(reward.Icon, 116).Placed(-66, 30).With(Motions.Bob(4)), amount);
@@ -70,7 +70,6 @@ static class PassTierRow
         var card = Panel(color, CardWidth, CardHeight, holder, shade, lockIcon, claimed, claim).Named(name);
         view = card.Object.Add(new PassReward
         {
-            passRewardType = track,
             rewardHolder = holder,
             passTierRewards = [new() { name = reward.Currency, amount = reward.Amount }],
             Icon = reward.Icon,

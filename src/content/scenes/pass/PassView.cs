@@ -206,7 +206,6 @@ public static class PassView
         afterPass = card.Object.Add(new AfterPassReward
         {
             rewardCurrencies = PassSeason.AfterPass(),
-            buttonClaim = claim.Object,
             lockedButton = locked.Object,
         });
         return Box("BonusRow", PassTierRow.Width, BonusHeight, card);

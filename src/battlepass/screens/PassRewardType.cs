@@ -1,7 +1,0 @@
-namespace Paxtrel;
-
-public enum PassRewardType
-{
-    Free = 0,
-    Paid = 1,
-}
