@@ -18,6 +18,10 @@ static partial class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolderSetup.DefaultPath(),
         };
+        dataDir.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>())) result.AddError("--data-dir needs the name of a folder");
+        });
         var seed = new Option<int?>("--seed")
         {
             Description = "Starts the run's random numbers from this whole number, so that a run can be played again.",
@@ -67,7 +71,8 @@ static partial class Program
         }
         catch (Exception)
         {
-            Console.Error.WriteLine($"kelmora: The game stopped on an unexpected fault; the details are in {GameLog.FileName}.");
+            var log = Path.Combine(Path.GetFullPath(settings.DataDir), GameLog.FileName);
+            Console.Error.WriteLine($"kelmora: The game stopped on an unexpected fault; the details are in {log}.");
             return Failed;
         }
     }

@@ -18,16 +18,17 @@ public static class DataFolderSetup
     /// <exception cref="StartupException">It cannot.</exception>
     public static string Prepare(string folder)
     {
-        var full = System.IO.Path.GetFullPath(folder);
-        var probe = System.IO.Path.Combine(full, $".write-check-{Environment.ProcessId}");
+        var full = folder;
         try
         {
+            full = System.IO.Path.GetFullPath(folder);
+            var probe = System.IO.Path.Combine(full, $".write-check-{Environment.ProcessId}");
             Directory.CreateDirectory(full);
             File.WriteAllText(probe, "");
             File.Delete(probe);
             return full;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
             throw new StartupException($"The data folder {full} cannot be written.", exception);
         }

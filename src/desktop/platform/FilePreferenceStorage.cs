@@ -198,7 +198,7 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
             if (!hasToldPlayer)
             {
                 hasToldPlayer = true;
-                tellPlayer?.Invoke("Your progress could not be saved. The game keeps trying.");
+                tellPlayer?.Invoke("Could not save. Trying again.");
             }
 
             return false;
