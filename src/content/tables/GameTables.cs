@@ -19,5 +19,6 @@ public static class GameTables
     public const string OpponentNames =
         "Bramble,Quill,Mochi,Pip,Juniper,Tofu,Nimbus,Pickle,Sprocket,Marlo,Waffles,Zizi,Bean,Kestrel,Dumpling,Fennel,Rook,Pudding," +
         "Tango,Noodle,Cobalt,Mirth,Oatcake,Figaro,Pebble,Saffron,Gizmo,Wren,Biscuit,Tundra,Lumen,Crumpet,Yarrow,Bolt,Clover,Nacho," +
-        "Orbit,Taffy,Moss,Puddle,Zephyr,Maple,Turnip,Echo,Sorrel,Jinx,Muffin,Comet";
+        "Orbit,Taffy,Moss,Puddle,Zephyr,Maple,Turnip,Echo,Sorrel,Jinx,Muffin,Comet," +
+        "Gumdrop,Rascal,Basil,Poppy,Nugget,Quasar,Toffee,Kiwi,Rumble,Sable,Fizzwick,Marble,Nori,Pepper,Brisket,Dovetail";
 }

@@ -32,7 +32,6 @@ public sealed class ArenaFighterTests
         var (victim, attacker) = (match.Opponent(1), match.Opponent(2));
         ArenaMatch.Place(victim, 0, 0);
         match.Hit(victim, attacker, 2);
-        match.Hit(victim, attacker, 0);
 
         match.Game.Wait(3.9f);
         match.Hit(victim, attacker, 1);
@@ -45,6 +44,27 @@ public sealed class ArenaFighterTests
         Assert.Equal(100, victim.HP);
         match.Game.Wait(2);
         Assert.Equal(100, victim.HP);
+    }
+
+    [Fact]
+    public void A_shield_takes_half_a_fighters_health_of_blows_and_passes_on_the_rest_until_it_wears_off()
+    {
+        var match = new ArenaMatch().Frozen();
+        var (guarded, attacker) = (match.Opponent(1), match.Opponent(2));
+        guarded.EnableSheild(15);
+
+        Assert.Equal(0, guarded.SheildApplyDamage(30));
+        Assert.Equal(10, guarded.SheildApplyDamage(30));
+        Assert.False(guarded.IsSheild);
+        Assert.Equal(7, guarded.SheildApplyDamage(7));
+
+        guarded.EnableSheild(15);
+        match.Hit(guarded, attacker, 2);
+        Assert.Equal(100, guarded.HP);
+        match.Game.Wait(15.1f);
+        Assert.False(guarded.IsSheild);
+        match.Hit(guarded, attacker, 1);
+        Assert.Equal(90, guarded.HP);
     }
 
     [Fact]

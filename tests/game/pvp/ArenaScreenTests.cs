@@ -84,6 +84,7 @@ public sealed class ArenaScreenTests
 
         Assert.Equal(UserData.GetName(), match.You.UserName);
         Assert.All(match.Opponents, opponent => Assert.Contains(opponent.UserName, GameNames()));
+        Assert.True(GameNames().Distinct().Count() >= 60);
 
         static string[] GameNames() => Kelmora.Content.GameTables.OpponentNames.Split(',');
     }

@@ -9,15 +9,21 @@ sealed class ArenaChapter : ITourChapter
 
     public void Play(Action<Playthrough, string> snap)
     {
-        var game = Playthrough.FirstRun(seed: 3).Travel(SceneIndex.Arena);
+        var game = Playthrough.FirstRun(seed: 3);
+        // A player some way into the game, so that the opponents wear a mixture of creatures.
+        UserData.SetName("Kira");
+        UserData.SetHeadLevel(9);
+        UserData.SetBodyLevel(6);
+        UserData.SetLegLevel(11);
+        game.Travel(SceneIndex.Arena);
         var director = game.Find<PVPGameController>();
         var you = director.allPlayer.Single(fighter => fighter.IsPlayer);
         game.Wait(0.6f);
         snap(game, "match");
 
         // Steer toward the nearest fighter, as a player would, so that the camera is where the punches are.
-        game.WaitUntil(() => Chase(game, director, you) && Scenes.FindAll<FloatingNumber>().Any(number => IsNear(number, you)), 40);
-        game.Step(6);
+        game.WaitUntil(() => Chase(game, director, you) && you.DamageCount > 0, 40);
+        game.Step(4);
         snap(game, "hit");
 
         game.WaitUntil(() => Chase(game, director, you) && Scenes.FindAll<NotiKillElement>().Any(slot => slot.IsShowintNoti), 40);
@@ -40,6 +46,4 @@ sealed class ArenaChapter : ITourChapter
         game.HoldStick(way.Length() > 4.5f ? way.Normalized() : Vector2.Zero);
         return true;
     }
-
-    static bool IsNear(FloatingNumber number, PlayerPVPInfo you) => Vector3.Distance(number.Position, you.Position) < 12;
 }

@@ -18,7 +18,7 @@ static class ArenaFighters
     /// <summary>Anyone whose body comes within about five and a half units of the player's middle gets punched.</summary>
     const float FinderRadius = 4.5f;
 
-    const float PlateHeight = 5.4f;
+    const float PlateHeight = 6.3f;
 
     public static readonly Color PlayerHealth = Palette.Go, OpponentHealth = Palette.Danger, ShieldColour = Palette.Diamond;
 

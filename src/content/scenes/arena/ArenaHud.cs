@@ -37,7 +37,7 @@ static class ArenaHud
             Row(10, Icon(Sprites.Trophy, 46), Text("Standings", 36, 220, Palette.Coin)).Anchored(Anchor.Top, 0, -40),
             Box("Rows", StandingsWidth, RowHeight * rows.Length, [.. rows.Select((row, i) => row.Object.At(0, RowHeight * (rows.Length / 2f - i - 0.5f), 0))])
                 .Anchored(Anchor.Bottom, 0, 12 + RowHeight * rows.Length / 2f))
-        .Named("Standings").Anchored(Anchor.TopLeft, 30 + StandingsWidth / 2, -60 - (90 + RowHeight * rows.Length) / 2f);
+        .Named("Standings").Anchored(Anchor.TopLeft, 30 + StandingsWidth / 2, -176 - (90 + RowHeight * rows.Length) / 2f);
 
     static PVPLeaderboardElement StandingRow(int rank)
     {

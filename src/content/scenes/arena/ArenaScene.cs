@@ -8,7 +8,7 @@ public static class ArenaScene
     const int Opponents = 7;
 
     /// <summary>From the player's fighter: behind and high above, so that the fighters round it are all in view.</summary>
-    static readonly Vector3 CameraOffset = new(0, 34, -27);
+    static readonly Vector3 CameraOffset = new(0, 37, -41);
 
     static readonly Color Sky = Color.Hex(0xA9DDFF);
 

@@ -143,10 +143,13 @@ static class Colosseum
     /// <summary>A flat stone on the sand, scattered by a fixed rule so that every match has the same floor.</summary>
     static Shape Pebble(int i)
     {
-        var angle = i * 2.39996;
-        var distance = 6 + (WallRadius - 9) * Math.Sqrt((i * 0.618034 % 1 + 0.05) / 1.05);
-        var size = 0.25 + 0.35 * (i * 0.371 % 1);
-        return Ellipsoid(size, size * 0.35, size * 0.8).Sides(6).Turned(y: i * 47)
-            .At(Math.Cos(angle) * distance, 0.02, Math.Sin(angle) * distance).Painted(i % 3 == 0 ? SandDark : Stone.Shaded(0.9));
+        var angle = Scatter(i, 1) * 2 * Math.PI;
+        var distance = 7 + (WallRadius - 11) * Math.Sqrt(Scatter(i, 2));
+        var size = 0.22 + 0.3 * Scatter(i, 3);
+        return Ellipsoid(size, size * 0.3, size * 0.75).Sides(7).Turned(y: 360 * Scatter(i, 4))
+            .At(Math.Cos(angle) * distance, 0.02, Math.Sin(angle) * distance).Painted(i % 3 == 0 ? SandDark : Stone.Shaded(0.92));
     }
+
+    /// <summary>A number in [0, 1) that looks random but is the same on every run.</summary>
+    static double Scatter(int i, int salt) => Math.Abs(Math.Sin(i * 12.9898 + salt * 78.233) * 43758.5453) % 1;
 }
