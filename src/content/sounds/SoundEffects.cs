@@ -14,7 +14,7 @@ static class SoundEffects
         // PopupClose: the same bubble, sinking.
         () => Mix(Glide(Pitch("C6"), Pitch("G4"), 0.17, 0.06), Gain(Glide(Pitch("C7"), Pitch("G5"), 0.17, 0.04, Wave.Triangle), 0.2)),
         // ButtonClick: a small wooden pop.
-        () => Mix(Glide(Pitch("E6"), Pitch("E5"), 0.06, 0.018), Gain(HighPass(Noise(0.012, 2), 3000), 0.15)),
+        () => Mix(Glide(Pitch("E6"), Pitch("E5"), 0.06, 0.018), Gain(BandPass(Noise(0.012, 2), 3500, 1.2), 0.12)),
         // collect_item: two bright bell notes.
         () => Sequence(0.07, Bell(Pitch("E6"), 0.3, 0.09), Bell(Pitch("A6"), 0.4, 0.12)),
         // count_coin: a tiny high ting, short enough to fire many times a second.

@@ -15,13 +15,13 @@ sealed class SheetsChapter : ITourChapter
     public void Play(Action<Playthrough, string> snap)
     {
         var levels = Enumerable.Range(1, Creatures.MaxLevel).ToList();
-        Show(snap, "creatures", levels.Select(level => ($"{level} {Creatures.Name(level)}", Creatures.Figure(level, level, level), 1f)));
+        Show(snap, "creatures", levels.Select(level => ($"{level} {Creatures.Name(level)}", Creatures.Figure(level, level, level), 0.92f)));
 
         var random = new Random(7);
         Show(snap, "mixtures", levels.Select(_ =>
         {
             var (head, body, legs) = (random.Next(1, 19), random.Next(1, 19), random.Next(1, 19));
-            return ($"{head} / {body} / {legs}", Creatures.Figure(head, body, legs), 1f);
+            return ($"{head} / {body} / {legs}", Creatures.Figure(head, body, legs), 0.92f);
         }));
 
         Show(snap, "monsters", Enumerable.Range(1, MonsterModels.Count).Select(id =>
