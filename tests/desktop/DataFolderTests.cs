@@ -47,14 +47,22 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("../preferences.json")]
-    [InlineData("/etc/passwd")]
+    [InlineData("../escaped.jsonl")]
+    [InlineData("{outside}/escaped.jsonl")]
     [InlineData("..")]
     [InlineData("")]
     public void Only_bare_file_names_reach_the_folder(string name)
     {
-        var data = new FileDataFolder(folder, new RecordingLogger());
+        // The folder sits one down, so that a name that got out would be seen landing beside it.
+        var inner = Directory.CreateDirectory(Path.Combine(folder, "inner")).FullName;
+        var data = new FileDataFolder(inner, new RecordingLogger());
+        name = name.Replace("{outside}", folder, StringComparison.Ordinal);
+
         Assert.Throws<ArgumentException>(() => data.ReadText(name));
+        data.AppendLine(name, "{}");
+
+        Assert.Equal([inner], Directory.GetFileSystemEntries(folder));
+        Assert.Empty(Directory.GetFileSystemEntries(inner));
     }
 
     [Fact]

@@ -35,7 +35,13 @@ public sealed class FileDataFolder(string folder, ILogger logger) : IDataFolder
 
     public void AppendLine(string fileName, string line)
     {
-        var file = Resolve(fileName);
+        if (!IsBare(fileName))
+        {
+            logger.LogWarning("A line for {File} was dropped: that is not a file of the data folder.", fileName);
+            return;
+        }
+
+        var file = System.IO.Path.Combine(folder, fileName);
         lock (gate)
         {
             try
@@ -55,10 +61,9 @@ public sealed class FileDataFolder(string folder, ILogger logger) : IDataFolder
     }
 
     /// <summary>Only bare names: the folder's files are never reached through a path that someone else chose.</summary>
-    string Resolve(string fileName)
-    {
-        if (fileName.Length == 0 || fileName.IndexOfAny(['/', '\\', '\0']) >= 0 || fileName is "." or "..")
-            throw new ArgumentException($"{fileName} is not a bare file name.", nameof(fileName));
-        return System.IO.Path.Combine(folder, fileName);
-    }
+    string Resolve(string fileName) => IsBare(fileName)
+        ? System.IO.Path.Combine(folder, fileName)
+        : throw new ArgumentException($"{fileName} is not a bare file name.", nameof(fileName));
+
+    static bool IsBare(string fileName) => fileName.Length > 0 && fileName.IndexOfAny(['/', '\\', '\0']) < 0 && fileName is not ("." or "..");
 }
