@@ -99,6 +99,11 @@ sealed class BattleChapter : ITourChapter
 
     static void Screens(Action<Playthrough, string> snap)
     {
+        var first = Playthrough.InBattle(stage: 1, head: 18, body: 18, legs: 18);
+        first.WaitUntil(() => first.IsShown("TutorialHand"), 60);
+        first.Wait(0.5f);
+        snap(first, "tutorial-booster");
+
         var game = Playthrough.InBattle(stage: 3, head: 4, body: 4, legs: 4);
         game.Wait(4);
         game.Press("PauseButton");

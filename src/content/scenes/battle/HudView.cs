@@ -36,7 +36,10 @@ static class HudView
 
         var booster = SideFace("BoosterButton", Sprites.Booster, Palette.Ad, "Boost", out var boosterFill).Anchored(Anchor.Right, -Margin - SideButton / 2, 160);
         var x2 = SideFace("X2Button", Sprites.CoinPile, Palette.Coin, "x2 Coins", out var x2Fill).Anchored(Anchor.Right, -Margin - SideButton / 2, -60);
-        var hand = Icon(Sprites.Hand, 150).Named("TutorialHand").Anchored(Anchor.Right, -Margin - 40, 60).With(Motions.Bob(18, 0.8f)).Hidden();
+        var hand = Box("TutorialHand", 150, 150,
+                Icon(Sprites.Hand, 150).With(Motions.Bob(18, 0.8f)),
+                Pill(330, 80, Text("Free boost!", 40, 300, Palette.Coin)).Placed(-150, -110))
+            .Anchored(Anchor.Right, -Margin - 40, 40).Hidden();
 
         var hud = new UIBattle
         {
