@@ -66,8 +66,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_GAMEPAD))
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"No display could be opened ({SDL_GetError()}).");
+
+        // Without gamepads the game is played with the mouse and keys.
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
 
         var display = SDL_GetPrimaryDisplay();
         var scale = SDL_GetDisplayContentScale(display) is > 0 and var found ? found : 1;
