@@ -33,7 +33,7 @@ static class SoundEffects
         // ClaimReward: a shower of bells running up two octaves.
         () => Sequence(0.05, [.. new[] { "C6", "E6", "G6", "A6", "C7", "E7", "G7" }.Select(note => Bell(Pitch(note), 0.5, 0.14))]),
         // SelectPart: a soft pluck that bends up, as a part leaves the board.
-        () => Glide(Pitch("G5"), Pitch("C6"), 0.12, 0.05, Wave.Triangle),
+        () => LowPass(Glide(Pitch("G5"), Pitch("C6"), 0.12, 0.05, Wave.Triangle), 5000),
         // Merge: a rising whoosh into a sparkling chord.
         () => Mix(
             Gain(Sweep(Noise(0.35, 3), 300, 6000), 0.5),

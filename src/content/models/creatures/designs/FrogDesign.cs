@@ -28,7 +28,8 @@ static class FrogDesign
             Leg = Group(
                 Ellipsoid(0.2, 0.2, 0.3).Turned(x: -30).At(0.06, 0.46, 0.04),
                 Capsule((0.06, 0.42, -0.12), (0, 0.1, 0.02), 0.1),
-                web.Turned(x: 90).At(0, 0.03, 0.02).Second()),
+                web.Turned(x: 90).At(0, 0.03, 0.02).Second(),
+                Repeat(3, i => Sphere(0.065).At(0.27 * (i - 1) * (i == 1 ? 0 : 1), 0.07, 0.4 - 0.12 * Math.Abs(i - 1))).Second()),
         };
     }
 }

@@ -16,7 +16,7 @@ static class SharkDesign
                 skull.Shape,
                 skull.Spot(0.56, 0.3, 0, -40).Second(),
                 skull.Stroke(0.74, 0.16, 0.16, 0, -22).Painted(Maw),
-                Repeat(7, i => skull.Set(Spike(0.045, 0.1).Turned(x: 180).Turned(x: -90), 14 * (i - 3), -15)).Painted(Paint.White).Inked(0.4),
+                Repeat(6, i => skull.Set(Spike(0.06, 0.13).Turned(x: 180).Turned(x: -90), 15 * (i - 2.5), -15)).Painted(Paint.White).Inked(0.5),
                 Repeat(3, i => skull.Stroke(0.22, 0.03, 0, 62 + 9 * i, -10, roll: 90)).Painted(Paint.Main.Shaded(0.7)).Mirrored()),
             Eyes = EyesOn(skull, Eyes.One(0.11), 30, 6),
             Crest = fin.Turned(y: -90).At(0, 2.52, -0.12),
