@@ -18,6 +18,7 @@ sealed class ModelDrawer : IDisposable
     readonly Dictionary<Mesh, GpuMesh> uploaded = [];
     readonly Dictionary<GroupKey, List<PieceDraw>> groups = [];
     readonly List<PieceDraw> seeThrough = [];
+    readonly List<PieceDraw> single = new(1);
     float[] instanceData = new float[GpuMesh.InstanceFloats * 64];
     Lighting lighting;
 
@@ -60,7 +61,6 @@ sealed class ModelDrawer : IDisposable
         seeThrough.Sort((a, b) => Vector3.DistanceSquared(b.Center, eyePosition).CompareTo(Vector3.DistanceSquared(a.Center, eyePosition)));
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        var single = new List<PieceDraw>(1);
         foreach (var piece in seeThrough)
         {
             single.Clear();

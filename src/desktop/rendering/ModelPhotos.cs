@@ -11,7 +11,7 @@ sealed class ModelPhotos(GL gl) : IDisposable
 {
     const int Side = 256;
     const float FieldOfView = 22;
-    const float InkPixels = 2.6f;
+    const float InkPixels = 3.4f;
     const float Margin = 0.92f; // of the square that the model's sphere fills
 
     static readonly Vector3 Sun = Vector3.Normalize(new(-0.45f, 0.7f, -0.55f));

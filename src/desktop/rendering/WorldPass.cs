@@ -16,6 +16,7 @@ sealed class WorldPass : IDisposable
 
     const float ShadowStrength = 0.34f;
     static readonly Color ShadowColor = Color.Hex(0x2B2140);
+    static readonly Vector3[] ScreenCorners = [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)];
 
     readonly GL gl;
     readonly ModelDrawer models;
@@ -84,15 +85,15 @@ sealed class WorldPass : IDisposable
     {
         gl.Disable(EnableCap.DepthTest);
         gl.DepthMask(false);
-        var backdrops = view.Sprites.Where(sprite => sprite.Sprite.Facing == SpriteFacing.Backdrop).ToList();
-        if (backdrops.Count > 0)
+        var hasBackdrop = false;
+        foreach (var sprite in view.Sprites)
         {
-            flats.Begin(eye, default, onScreen: true);
-            foreach (var backdrop in backdrops)
-                flats.Quad(textures.Get(backdrop.Sprite.Sprite, TextureUse.Picture), Blend.Alpha, false,
-                    [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)], backdrop.Sprite.Color);
-            flats.Flush();
+            if (sprite.Sprite.Facing != SpriteFacing.Backdrop) continue;
+            if (!hasBackdrop) flats.Begin(eye, default, onScreen: true);
+            hasBackdrop = true;
+            flats.Quad(textures.Get(sprite.Sprite.Sprite, TextureUse.Picture), Blend.Alpha, false, ScreenCorners, sprite.Sprite.Color);
         }
+        if (hasBackdrop) flats.Flush();
         else
         {
             var fog = camera.FogColor;
