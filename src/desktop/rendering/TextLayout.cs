@@ -50,7 +50,8 @@ sealed class TextLayout
         Lines.Add(line);
         foreach (var run in runs)
         {
-            var paragraphs = run.Text.Split('\n');
+            // A line may end the way another system ends it.
+            var paragraphs = run.Text.Replace("\r\n", "\n").Split('\n');
             for (var p = 0; p < paragraphs.Length; p++)
             {
                 if (p > 0)

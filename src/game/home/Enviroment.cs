@@ -32,6 +32,9 @@ public sealed class Enviroment : Component
     /// <summary>By stage band.</summary>
     public required Sprite[] bgList { get; init; }
 
+    /// <summary>Scenery that wears the theme but stays where it is, such as the ground under the moving pieces.</summary>
+    public IReadOnlyList<EnviromentElement> fixedScenery { get; init; } = [];
+
     /// <summary>Closes the cycle with the director.</summary>
     public GameManager gameManager { get; set; } = null!;
 
@@ -97,7 +100,7 @@ public sealed class Enviroment : Component
     void ShowBand(int band)
     {
         currentMapType = ThemesByBand[band];
-        foreach (var piece in mapList) piece.LoadEnviroment((int)currentMapType);
+        foreach (var piece in mapList.Concat(fixedScenery)) piece.LoadEnviroment((int)currentMapType);
         Camera.Main?.FogColor = fogList[band];
         bg.Sprite = bgList[band];
     }

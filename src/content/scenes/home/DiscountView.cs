@@ -6,7 +6,7 @@ namespace Kelmora.Content;
 /// <summary>The offer of one part at the side of the fighter, with the time left running round it.</summary>
 static class DiscountView
 {
-    const float Size = 136;
+    const float Size = 124;
 
     public static DiscountBtn Build(Vector2 place)
     {
@@ -17,12 +17,12 @@ static class DiscountView
         timer.FillMode = FillMode.Radial;
 
         var free = Pill(118, 50, Text("FREE", 32, 100, Palette.Go.Lighter(0.3f))).Named("OfferFree").Anchored(Anchor.Bottom, 0, -8);
-        var price = Text("10", 34, 60, align: TextAlign.Left).Named("OfferPrice").Anchored(Anchor.Left, 52, 0);
-        var paid = Pill(118, 50, Icon(Sprites.Diamond, 40).Anchored(Anchor.Left, 10, 0), price).Named("OfferPaid").Anchored(Anchor.Bottom, 0, -8).Hidden();
+        var price = Text("10", 34, 60, align: TextAlign.Left).Named("OfferPrice").Anchored(Anchor.Left, 84, 0);
+        var paid = Pill(118, 50, Icon(Sprites.Diamond, 40).Anchored(Anchor.Left, 32, 0), price).Named("OfferPaid").Anchored(Anchor.Bottom, 0, -8).Hidden();
 
         var face = Panel(Palette.Cream, Size, Size, Icon(Sprites.Sunburst, Size * 1.1f, Palette.Coin.WithAlpha(0.45f)).With(Motions.Spin(10)), icon, badge, free, paid)
             .Named("Discount").AsAnimatedButton();
-        var holder = Box("DiscountOffer", Size, Size, timer, face.Object, Text("OFFER", 30, 160, Palette.Coin).Anchored(Anchor.Top, 0, 34))
+        var holder = Box("DiscountOffer", Size, Size, timer, face.Object)
             .Anchored(Anchor.BottomLeft, place.X, place.Y);
         return holder.Add(new DiscountBtn
         {

@@ -13,9 +13,9 @@ static class FighterView
         SceneObject Slot(string name) => new(name);
         var (head, body, legs) = (Slot("HeadSlot"), Slot("BodySlot"), Slot("LegSlot"));
 
-        // The labels sit beside the head and the body, on the side away from the road's far end.
-        var headPoint = new SceneObject("HeadLabelPoint").At(-1.35f, 2.55f, 0);
-        var bodyPoint = new SceneObject("BodyLabelPoint").At(1.45f, 1.2f, 0);
+        // The head's and the body's labels sit on the right of the fighter as the camera sees it, the legs' on the left.
+        var headPoint = new SceneObject("HeadLabelPoint").At(-1.4f, 2.55f, 0);
+        var bodyPoint = new SceneObject("BodyLabelPoint").At(-1.55f, 1.2f, 0);
         var chest = new SceneObject("Chest").At(0, 1.4f, 0);
         var models = new SceneObject("Models").With(head, body, legs, headPoint, bodyPoint, chest);
 

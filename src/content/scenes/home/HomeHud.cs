@@ -12,35 +12,35 @@ sealed class HomeHud
     /// <summary>Where the bottom buttons sit, which the sell slot covers while a part is carried.</summary>
     public static readonly Vector2 SellPoint = new(540, 178);
 
-    public static readonly Vector2 SellSize = new(1010, 196);
+    public static readonly Vector2 SellSize = new(1036, 196);
 
-    const float SideButton = 128, SideX = 96, FirstSideY = 1586, SideStep = 172;
+    const float SideButton = 120, SideX = 92, FirstSideY = 1586, SideStep = 154;
     const float BottomY = 178, BottomWidth = 330, BottomHeight = 184;
 
     public HomeHud()
     {
         // The top.
-        var coinIcon = Icon(Sprites.Coin, 88).Anchored(Anchor.Left, 10, 0);
-        CoinText = Text("$0", 48, 220, align: TextAlign.Left).Named("CoinText").Anchored(Anchor.Left, 122, 0);
+        var coinIcon = Icon(Sprites.Coin, 88).Anchored(Anchor.Left, 54, 0);
+        CoinText = Text("$0", 48, 220, align: TextAlign.Left).Named("CoinText").Anchored(Anchor.Left, 218, 0);
         var coins = Pill(340, 96, coinIcon, CoinText).Named("Coins").Anchored(Anchor.TopLeft, 36 + 170, -70);
         CoinCounter = coins.Object.Add(new CoinPopup { cointxt = CoinText });
 
-        var diamondIcon = Icon(Sprites.Diamond, 84).Anchored(Anchor.Left, 8, 0);
-        DiamondText = Text("0", 48, 150, align: TextAlign.Left).Named("DiamondText").Anchored(Anchor.Left, 104, 0);
-        var plus = Icon(Sprites.Plus, 56).Anchored(Anchor.Right, -10, 0);
+        var diamondIcon = Icon(Sprites.Diamond, 84).Anchored(Anchor.Left, 52, 0);
+        DiamondText = Text("0", 48, 150, align: TextAlign.Left).Named("DiamondText").Anchored(Anchor.Left, 178, 0);
+        var plus = Icon(Sprites.Plus, 56).Anchored(Anchor.Right, -40, 0);
         Diamonds = Pill(300, 96, diamondIcon, DiamondText, plus).Named("Diamonds").Anchored(Anchor.TopLeft, 400 + 150, -70).AsAnimatedButton();
 
         Settings = IconFace("Settings", Sprites.Gear, Palette.Blue, 112).Anchored(Anchor.TopRight, -78, -70).AsAnimatedButton();
 
-        IncomeText = Text("$0", 60, 260, align: TextAlign.Left).Named("IncomeText").Anchored(Anchor.Left, 116, 2);
+        IncomeText = Text("$0", 60, 220, align: TextAlign.Left).Named("IncomeText").Anchored(Anchor.Left, 224, 2);
         IncomeText.Color = InComeontroller.colorDefault;
         var incomeRate = Pill(450, 112,
-            Icon(Sprites.Income, 92).Anchored(Anchor.Left, 12, 0),
+            Icon(Sprites.Income, 92).Anchored(Anchor.Left, 60, 0),
             IncomeText,
-            Text("/s", 38, 80, Palette.Cream).Anchored(Anchor.Right, -28, -4)).Named("IncomeRate").Anchored(Anchor.Top, 0, -196);
+            Text("/s", 38, 80, Palette.Cream).Anchored(Anchor.Right, -62, -4)).Named("IncomeRate").Anchored(Anchor.Top, 0, -196);
 
         // The sides of the fighter.
-        X2Income = SideFace("X2Income", Sprites.DoubleIncome, Palette.Coin, "x2", left: true, 0, out X2Ring);
+        X2Income = SideFace("X2Income", Sprites.DoubleIncome, Palette.Coin, "INCOME", left: true, 0, out X2Ring);
         AutoTap = SideFace("AutoTap", Sprites.AutoTap, Palette.Blue, "AUTO", left: true, 1, out AutoTapRing);
         Pass = SideFace("Pass", Sprites.Pass, Palette.Ad, "PASS", left: true, 2, out _);
         Shop = SideFace("Shop", Sprites.Shop, Palette.Diamond, "SHOP", left: false, 0, out _);
@@ -58,7 +58,7 @@ sealed class HomeHud
         HeadInfo = StatPanel("HeadStats", Sprites.Damage, null);
         BodyInfo = StatPanel("BodyStats", Sprites.Health, Sprites.AttackSpeed);
         LegInfo = StatPanel("LegStats", Sprites.Speed, Sprites.Range);
-        LegInfo.Object.Position = new Vector3(830, 1092, 0);
+        LegInfo.Anchored(Anchor.BottomLeft, 262, 1096);
         Stats = Layer("Stats", HeadInfo.Object, BodyInfo.Object, LegInfo.Object);
 
         // The bottom.
@@ -84,7 +84,7 @@ sealed class HomeHud
             Text("INCOME", 44, 190).Anchored(Anchor.Left, 196, Plates.FaceRise + 30),
             IncomePrice.Placed(0, Plates.FaceRise - 42)).Named("Income");
         var incomeShade = Picture(Plates.Flat(30), BottomWidth - 16, BottomHeight - 20, Palette.Ink.WithAlpha(0.35f)).Named("IncomeShade").Hidden();
-        var incomeLock = Icon(Sprites.Lock, 84).Named("IncomeLock").Anchored(Anchor.TopRight, -20, -16).Hidden();
+        var incomeLock = Icon(Sprites.Lock, 88).Named("IncomeLock").Anchored(Anchor.Left, 60, Plates.FaceRise + 26).Hidden();
         var incomeBadge = Icon(Sprites.AdBadge, 72).Named("IncomeAd").Anchored(Anchor.TopRight, -8, -8).Hidden();
         IncomeLook.Object.With(incomeShade, incomeLock, incomeBadge);
         Income = IncomeLook.Anchored(Anchor.Bottom, 0, BottomY).AsAnimatedButton();
@@ -171,8 +171,8 @@ sealed class HomeHud
         var badge = Icon(Sprites.LevelBadge, 84, Palette.Coin).Named("LevelBadge").Anchored(Anchor.Left, 0, 0).With(level);
         Label Stat(out Widget line, Sprite icon, int index)
         {
-            var value = Text("0", 38, 120, align: TextAlign.Left).Anchored(Anchor.Left, 112, 0);
-            line = Box("Row", width, row, Icon(icon, 50).Anchored(Anchor.Left, 58, 0), value)
+            var value = Text("0", 38, 120, align: TextAlign.Left).Anchored(Anchor.Left, 166, 0);
+            line = Box("Row", width, row, Icon(icon, 50).Anchored(Anchor.Left, 74, 0), value)
                 .Anchored(Anchor.Top, 0, -10 - row / 2 - index * row);
             return value;
         }

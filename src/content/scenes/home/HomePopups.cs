@@ -22,10 +22,10 @@ static class HomePopups
             Text("FIGHT!", 64, 360).Placed(60, Plates.FaceRise + 26),
             stageLine.Placed(60, Plates.FaceRise - 42));
         var waitLine = Text("STAGE 1/5", 40, 420).Named("StageLineWaiting");
-        var clock = Text("0:30", 60, 200).Named("Cooldown");
+        var clock = Text("0:30", 64, 300).Named("Cooldown");
         var waiting = Layer("Waiting",
             Icon(Sprites.Clock, 110).Anchored(Anchor.Left, 100, Plates.FaceRise),
-            Text("SKIP WAIT", 50, 300).Placed(40, Plates.FaceRise + 28), clock.Placed(180, Plates.FaceRise + 28),
+            clock.Placed(60, Plates.FaceRise + 26),
             waitLine.Placed(60, Plates.FaceRise - 42)).Hidden();
         var boss = Icon(Sprites.BossSkull, 92).Named("Boss").Anchored(Anchor.TopRight, -12, -10).With(Motions.Pulse(0.08f)).Hidden();
         var stage = Panel(Palette.Go, 720, 220, fight, waiting, boss).Named("StageBattle").Placed(0, 120).AsAnimatedButton();

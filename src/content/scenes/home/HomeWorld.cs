@@ -8,6 +8,7 @@ sealed class HomeWorld
 {
     const int Stretches = 7;
     const float NearestStretch = -10;
+    const float PiecesAhead = 9;
 
     /// <summary>The road runs off to the right of the view, so that the fighter walking down it is seen three-quarter on.</summary>
     const float RoadYaw = 30;
@@ -23,7 +24,7 @@ sealed class HomeWorld
     ];
 
     public static readonly Material RoadMaterial = new("Road", Color.Hex(0xE9D7B0)) { Ink = 0, Texture = RoadTexture() };
-    static readonly Material Glow = new("Carried part", Color.Hex(0xFFE27A).WithAlpha(0.55f)) { Ink = 0, IsUnlit = true };
+    static readonly Material Glow = new("Carried part", Palette.Coin.Lighter(0.35f).WithAlpha(0.45f)) { Ink = 0, IsUnlit = true };
 
     static readonly Template PoofTemplate = new(() => Effects.Poof().Object.With(new AutoRecycle { timeRecycle = 1.5f }));
 
@@ -47,7 +48,12 @@ sealed class HomeWorld
         var retreat = Rig.Add(new StaticModel());
 
         Pieces = [.. Enumerable.Range(0, Stretches).Select(Stretch)];
-        var backdrop = new SceneObject("Backdrop").With(Pieces).With(RoadScenery.Road(RoadMaterial).Object);
+        var ground = RoadScenery.Ground();
+        var groundLook = ground.Add(new EnviromentElement { mapElement = ground.Children.ToArray() });
+
+        // The pieces begin a stretch ahead of the fighter, so that none goes by between the camera and the board.
+        var pieces = new SceneObject("Pieces").At(0, 0, PiecesAhead).With(Pieces);
+        var backdrop = new SceneObject("Backdrop").With(ground, pieces, RoadScenery.Road(RoadMaterial).Object);
         var sky = backdrop.Add(new SpriteRenderer { Sprite = Sky(0), Facing = SpriteFacing.Backdrop });
         Enviroment = backdrop.Add(new Enviroment
         {
@@ -55,11 +61,12 @@ sealed class HomeWorld
             fogList = [.. Skies.Select(look => Color.Hex(look.Horizon))],
             bg = sky,
             bgList = [.. Enumerable.Range(0, Skies.Length).Select(Sky)],
+            fixedScenery = [groundLook],
         });
 
         Player = FighterView.Build(retreat, Glow, out var pests);
         Pests = pests;
-        TextSpawnPoints = [.. new[] { (-1.4f, 2.9f), (1.3f, 3.2f), (-0.6f, 3.6f), (0.8f, 2.6f) }.Select(point =>
+        TextSpawnPoints = [.. new[] { (-1.5f, 1.5f), (1.4f, 2.1f), (-1.1f, 2.4f), (1.6f, 1.2f) }.Select(point =>
             new SceneObject("IncomePoint").At(point.Item1, point.Item2, 0))];
         Road = new SceneObject("Road").Turned(y: RoadYaw).With(backdrop, Player.Object, Pests.Object).With(TextSpawnPoints);
         Root = new SceneObject("World").With(Rig, Road);
@@ -86,8 +93,8 @@ sealed class HomeWorld
 
     public static Template<FloatingNumber> IncomeNumber { get; } = new(() =>
     {
-        var label = Text("$", 60, 120, Palette.Coin).Named("Dollar");
-        return new WorldCanvas("IncomeNumber", 1).With(label).Add(new FloatingNumber { Label = label, Lifetime = 1.1f, Drift = new(0, 150) });
+        var label = Text("$", 52, 100, Palette.Coin).Named("Dollar");
+        return new WorldCanvas("IncomeNumber", 1).With(label).Add(new FloatingNumber { Label = label, Lifetime = 0.9f, Drift = new(0, 90) });
     });
 
     static EnviromentElement Stretch(int index)

@@ -7,22 +7,35 @@ namespace Kelmora.Content;
 static class RoadScenery
 {
     public const float Length = 10;
-    const float Width = 60;
+    const float Width = 120;
 
     static readonly Material[] Painted = Paint.Materials("Scenery", 0xFFFFFF, 0xFFFFFF, 0xFFFFFF);
 
-    /// <summary>Ground, then the props that stand beside the road, by <see cref="MapType"/>.</summary>
+    /// <summary>Ground, verge, then the props that stand beside the road, by <see cref="MapType"/>.</summary>
     static readonly (int Ground, int Verge, Mesh[] Props)[] Looks = Enum.GetValues<MapType>().Select(Look).ToArray();
 
     /// <summary>The two sides of the road, with room for the fighter's stride.</summary>
     static readonly (float X, float Z)[] Spots = [(-4.2f, -2.5f), (5, 1.5f), (-7.5f, 2.5f), (8.5f, -3), (-11, -1), (12, 3.5f), (-15, 3), (16, -2)];
 
-    static readonly Mesh Slab = Box(Width, 0.4, Length + 0.02).At(0, -0.2, 0).NoInk().ToMesh();
-    static readonly Mesh VergeStrip = Box(1.2, 0.06, Length + 0.02).At(0, 0.03, 0).NoInk().ToMesh();
+    /// <summary>Wide and long enough to reach the fog on every side, whichever way the road sways.</summary>
+    static readonly Mesh Slab = Box(Width, 0.4, 110).At(0, -0.2, 25).NoInk().ToMesh();
 
-    /// <summary>A stretch with all five themes under it, of which the road shows one.</summary>
+    static readonly Mesh VergeStrip = Box(1.2, 0.06, 90).At(0, 0.03, 27).NoInk().ToMesh();
+
+    /// <summary>A stretch's props, with all five themes under it, of which the road shows one.</summary>
     public static SceneObject Stretch(int index) => new SceneObject($"Stretch{index}").With(
-        Enum.GetValues<MapType>().Select(theme => Themed(theme, index)));
+        Enum.GetValues<MapType>().Select(theme => Props(theme, index)));
+
+    /// <summary>The ground and the road's verges, which stay put while the props go by: five themes again.</summary>
+    public static SceneObject Ground() => new SceneObject("Ground").With(Enum.GetValues<MapType>().Select(theme =>
+    {
+        var look = Looks[(int)theme];
+        var verge = Paint.Materials("Verge", look.Verge, look.Verge, look.Verge);
+        return new SceneObject(theme.ToString()).With(
+            MeshRenderer.Of(Slab, Paint.Materials("Ground", look.Ground, look.Ground, look.Ground)),
+            new SceneObject("VergeLeft").At(-2.3f, 0, 0).With(MeshRenderer.Of(VergeStrip, verge)),
+            new SceneObject("VergeRight").At(2.3f, 0, 0).With(MeshRenderer.Of(VergeStrip, verge)));
+    }));
 
     /// <summary>The long road down the middle, whose texture scrolls as the fighter walks.</summary>
     public static MeshRenderer Road(Material material) =>
@@ -30,20 +43,16 @@ static class RoadScenery
 
     static readonly Mesh RoadMesh = new(() =>
     {
-        const float halfWidth = 1.7f, near = -16, far = 48, repeat = 1.25f;
+        const float halfWidth = 1.7f, near = -16, far = 70, repeat = 1.25f;
         var up = Vector3.UnitY;
         Vertex Corner(float x, float z) => new(new(x, 0.05f, z), up, Color.White, new((x / halfWidth + 1) / 2, z / repeat), Vertex.OwnColor, 0);
         return new Geometry([Corner(-halfWidth, near), Corner(halfWidth, near), Corner(halfWidth, far), Corner(-halfWidth, far)], [0, 2, 1, 0, 3, 2]);
     });
 
-    static SceneObject Themed(MapType theme, int index)
+    static SceneObject Props(MapType theme, int index)
     {
         var look = Looks[(int)theme];
-        var stretch = new SceneObject(theme.ToString()).With(
-            MeshRenderer.Of(Slab, Paint.Materials("Ground", look.Ground, look.Ground, look.Ground)),
-            new SceneObject("VergeLeft").At(-2.3f, 0, 0).With(MeshRenderer.Of(VergeStrip, Paint.Materials("Verge", look.Verge, look.Verge, look.Verge))),
-            new SceneObject("VergeRight").At(2.3f, 0, 0).With(MeshRenderer.Of(VergeStrip, Paint.Materials("Verge", look.Verge, look.Verge, look.Verge))));
-
+        var stretch = new SceneObject(theme.ToString());
         for (var spot = 0; spot < Spots.Length; spot++)
         {
             var prop = look.Props[(spot + index * 3) % look.Props.Length];

@@ -28,7 +28,7 @@ static class TutorialView
         tapHand.Widget.Pivot = Fingertip;
         var tapCall = Layer("TapCall",
             Icon(Sprites.Ring, 300, Color.White.WithAlpha(0.8f)).Anchored(Anchor.BottomLeft, 540, 1300).With(Motions.Pulse(0.18f, 0.5f)),
-            Pill(520, 100, Text("TAP THE FIGHTER!", 46, 480, Palette.Coin)).Anchored(Anchor.BottomLeft, 540, 1640).With(Motions.Bob(8, 1.2f)),
+            Pill(520, 92, Text("TAP THE FIGHTER!", 44, 480, Palette.Coin)).Anchored(Anchor.BottomLeft, 540, 1604).With(Motions.Bob(8, 1.2f)),
             tapHand).Hidden();
 
         var canvas = new Canvas("Tutorial", CanvasOrder.Tutorial).With(dimLayer, lifted, tapCall, pointer, gliding);
