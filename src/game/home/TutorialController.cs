@@ -15,6 +15,9 @@ public sealed class TutorialController : Component
     /// <summary>Closes the cycle with the directory of the home screen.</summary>
     public UIManager uiManager { get; set; } = null!;
 
+    /// <summary>The home scene's ad switches, which the end of the tutorial sets again.</summary>
+    public required AdsBreak adController { get; init; }
+
     /// <summary>Closes the cycle with the director.</summary>
     public GameManager gameManager { get; set; } = null!;
 
@@ -126,6 +129,7 @@ public sealed class TutorialController : Component
         screen.sellUI.Object.SetActive(true);
         gameManager.mergeController.sellArea.SetActive(true);
         UserData.SetEndTut();
+        AdsBreak.CheckShowCollabVsBanner();
         uiManager.handTutForAuToTabBtn.SetActive(UserData.CanFreeAutoTab());
         Step = -1;
     }

@@ -63,7 +63,7 @@ public static class HomeScene
         });
 
         var director = new SceneObject("Director");
-        var tutor = director.Add(new TutorialController());
+        var tutor = director.Add(new TutorialController { adController = director.Add(new AdsBreak()) });
         var income = director.Add(new InComeontroller());
         var merge = director.Add(new MergeController
         {

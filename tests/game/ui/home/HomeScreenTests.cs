@@ -1,0 +1,128 @@
+using Merge;
+using static Kelmora.Tests.Game.Home.HomeFixture;
+
+namespace Kelmora.Tests.Game.Ui.Home;
+
+public sealed class HomeScreenTests
+{
+    [Theory]
+    [InlineData("  Mira  ", "Mira")]
+    [InlineData("<color=red>Al</color>", "<color=red>Al</c")]
+    [InlineData("Abcdefghijklmnopqrstu", "Abcdefghijklmnop")]
+    [InlineData("   ", null)]
+    public void A_name_is_saved_trimmed_as_typed_and_no_longer_than_sixteen(string typed, string? saved)
+    {
+        var game = AtHome();
+        var before = UserData.GetName();
+        game.Press("Settings");
+        game.Press("NameField");
+        game.Type(typed);
+        game.PressKey(Key.Enter);
+
+        Assert.Equal(saved ?? before, UserData.GetName());
+        var field = game.Find<EditName>()._inputName;
+        Assert.False(field.Label.HasMarkup);
+        Assert.Equal(UserData.GetName(), field.Placeholder.Text);
+    }
+
+    [Fact]
+    public void The_map_button_goes_through_all_five_themes_in_the_stages_order()
+    {
+        var game = AtHome();
+        var road = game.Find<Enviroment>();
+        Assert.Equal(MapType.Snow, road.CurrentMapType());
+
+        var seen = new List<MapType>();
+        for (var press = 0; press < 5; press++)
+        {
+            game.Press("SwitchMap");
+            seen.Add(road.CurrentMapType());
+            Assert.Equal(road.bgList[(press + 1) % 5], road.bg.Sprite);
+        }
+        Assert.Equal([MapType.Desert, MapType.Ruins, MapType.City, MapType.Forrest, MapType.Snow], seen);
+    }
+
+    [Fact]
+    public void A_booster_button_stays_off_until_its_booster_ends()
+    {
+        var game = AtHome();
+        DiamonManager.Instance.AddDiamond(40);
+        var income = game.Find<InComeontroller>();
+
+        game.Press("X2Income");
+        game.Press("X2PopupDiamonds");
+        Assert.True(income.IsX2InCome);
+        Assert.Equal(20, DiamonManager.Instance.TotalDiamond);
+
+        game.Wait(29);
+        Assert.False(game.CanPress("X2Income") && game.Find<UIGameplay>().InComeX2Btn.interactable);
+        game.Wait(1.5f);
+        Assert.False(income.IsX2InCome);
+        Assert.True(game.Find<UIGameplay>().InComeX2Btn.interactable);
+    }
+
+    [Fact]
+    public void The_battle_button_counts_the_cooldown_down_without_leading_zeros()
+    {
+        var game = AtHome();
+        Preferences.Current.SetString(BattleBtn.TIME_NEXT_BATTLE, DateText.Format(Time.LocalNow - TimeSpan.FromSeconds(25)));
+        game.Press("Battle");
+        game.Wait(0.1f);
+
+        Assert.Equal("0:4", game.Text("Cooldown"));
+        game.Press("StageBattle");
+        Assert.True(game.IsShown("SkipPopup"));
+        game.Press("SkipPopupClose");
+        game.Wait(5);
+        Assert.True(game.IsShown("Ready"));
+        Assert.Equal("STAGE 1/5", game.Text("StageLine"));
+    }
+
+    [Fact]
+    public void A_new_bullet_is_announced_once_for_each_kind_and_never_for_the_first()
+    {
+        var game = AtHome();
+        var popup = game.Find<PopupNewBullet>();
+        var kinds = Enumerable.Range(1, 18).Select(ReadSOData.Instance.PickBulletTypeWithHeadLevel).ToArray();
+
+        var announced = new List<int>();
+        for (var level = 1; level <= 18; level++)
+        {
+            popup.ShowPopupNewBullet(level);
+            if (popup.Object.IsActiveSelf) announced.Add(kinds[level - 1]);
+            popup.Object.SetActive(false);
+        }
+        Assert.Equal(kinds.Distinct().Where(kind => kind != 1), announced);
+    }
+
+    [Fact]
+    public void A_new_player_is_offered_cell_four_for_coins_and_nothing_else()
+    {
+        var game = Playthrough.FirstRun();
+        var statuses = game.Find<Board>().cells.Select(cell => cell.CellStatus).ToArray();
+
+        Assert.Equal(CellStatus.CanBuyCoin, statuses[4]);
+        Assert.All(statuses[..4], status => Assert.Equal(CellStatus.Owner, status));
+        Assert.All(statuses[5..], status => Assert.Equal(CellStatus.Lock, status));
+    }
+
+    [Fact]
+    public void Twenty_diamonds_on_the_diamond_cell_buy_the_lowest_cell_on_offer()
+    {
+        var game = AtHome();
+        UserData.AddCellWithID(4);
+        UserData.AddCellWithID(5);
+        game.Restart();
+        DiamonManager.Instance.AddDiamond(20);
+        Assert.Equal(CellStatus.CanBuyDiamond, game.Find<Board>().cells[8].CellStatus);
+
+        game.Tap(game.ScreenPoint("Cell8"));
+        game.Step();
+
+        Assert.True(UserData.IsOwnerCellWithID(6));
+        Assert.False(UserData.IsOwnerCellWithID(8));
+        Assert.Equal(0, DiamonManager.Instance.TotalDiamond);
+        var statuses = game.Find<Board>().cells.Select(cell => cell.CellStatus).ToArray();
+        Assert.Equal([CellStatus.CanBuyCoin, CellStatus.CanBuyAds, CellStatus.CanBuyDiamond], statuses[7..10]);
+    }
+}
