@@ -181,6 +181,9 @@ public sealed class AdTests
         var (game, paid, offer) = Home();
         var ads = AdManager.Instance;
 
+        // The home switches app-open ads off as it arrives; this is about the switch, so it goes back on.
+        ads.adsConfig.should_show_ads_open = true;
+
         // The first return after start shows nothing.
         game.Runtime.SetPaused(true);
         game.Runtime.SetPaused(false);
