@@ -45,4 +45,10 @@ public sealed class AudioSource : Component
     }
 
     protected override void OnDisable() => Stop();
+
+    /// <summary>A game put away falls silent, and takes its clip up where it was on its return, unless the game had paused it.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (isSounding) Output?.SetPaused(this, paused || isPaused);
+    }
 }

@@ -48,6 +48,23 @@ public sealed class AudioManagerTests
     }
 
     [Fact]
+    public void A_minimised_game_is_silent_and_its_own_pause_outlasts_the_return()
+    {
+        var game = Playthrough.FirstRun();
+        AudioManager.Instance.PlayMusicBackGroundLobby();
+
+        game.Runtime.SetPaused(true);
+        Assert.True(game.Audio.IsMusicPaused);
+        game.Runtime.SetPaused(false);
+        Assert.False(game.Audio.IsMusicPaused);
+
+        AudioManager.Instance.Pause();
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        Assert.True(game.Audio.IsMusicPaused);
+    }
+
+    [Fact]
     public void A_setting_is_read_from_the_store_before_any_manager_exists()
     {
         var game = new Playthrough(scenes: [() => new SceneObject("Bare")]);
