@@ -74,6 +74,7 @@ static class MonsterTemplates
     static T Finish<T>(Parts parts, T monster) where T : MonsterController
     {
         parts.Root.Add(monster);
+        parts.Root.Add(new HitFlash(parts.Model.Root.GetInChildren<MeshRenderer>()!));
         parts.States.monster = monster;
         return monster;
     }

@@ -31,6 +31,9 @@ public abstract class MonsterController : BaseCharacter
     /// <summary>The puff left where it dies, if any.</summary>
     public Template? deathFX { get; init; }
 
+    /// <summary>After each blow that it takes, for the look to answer.</summary>
+    public event Action? Hurt;
+
     public bool isBoss { get; private set; }
     public PlayerPVEInfo enemy { get; private set; } = null!;
 
@@ -89,6 +92,7 @@ public abstract class MonsterController : BaseCharacter
     {
         if (controller.IsEndGame || !Object.IsActive) return;
         HP -= damage;
+        Hurt?.Invoke();
         if (isBoss) controller.uiManager.uiBattle.UpdateHpBoss(HP / hpMax);
 
         // Exactly 0 is still alive: the next hit, of any size, kills.
