@@ -69,6 +69,8 @@ static class Arena
             new SceneObject("Wall").With(MeshRenderer.Of(WallMesh, materials)),
             new SceneObject("Obstacles").With(ObstacleSpots.Select(spot =>
                 new SceneObject(look.Name).At(spot.X, 0, spot.Y).With(MeshRenderer.Of(look.ObstacleMesh, materials), new BlobShadow { Radius = ObstacleRadius * 1.3f }))),
+            new SceneObject("Specks").With(SpeckPlaces().Select((place, i) =>
+                new SceneObject("Speck").At(place.X, 0, place.Y).Turned(y: i * 131).With(MeshRenderer.Of(look.SpeckMesh, materials)))),
             new SceneObject("Scenery").With(SceneryPlaces().Select((place, i) =>
                 new SceneObject("Scenery").At(place.X, 0, place.Y).Turned(y: i * 67).With(MeshRenderer.Of(scenery[i % scenery.Length], materials)))))
             .Hidden();
@@ -87,6 +89,19 @@ static class Arena
             Side(width).At(0, 0, -HalfDepth - thick / 2),
             Side(depth).Turned(y: 90).At(HalfWidth + thick / 2, 0, 0),
             Side(depth).Turned(y: 90).At(-HalfWidth - thick / 2, 0, 0));
+    }
+
+    /// <summary>Places strewn over the floor in the same way every time, clear of the obstacles.</summary>
+    static IEnumerable<Vector2> SpeckPlaces()
+    {
+        const int count = 36;
+        const float goldenAngle = 2.39996f;
+        for (var i = 0; i < count; i++)
+        {
+            var reach = MathF.Sqrt((i + 0.5f) / count);
+            var place = new Vector2(MathF.Cos(i * goldenAngle) * reach * (HalfWidth - 2), MathF.Sin(i * goldenAngle) * reach * (HalfDepth - 2));
+            if (ObstacleSpots.All(spot => Vector2.Distance(spot, place) > ObstacleRadius + 1)) yield return place;
+        }
     }
 
     /// <summary>A ring of places just outside the wall, thinned so that the frame stays cheap.</summary>

@@ -3,7 +3,8 @@ namespace Kelmora.Content;
 /// <summary>One of the battle's five places: the colour of its floor and air, and what stands on and round it.</summary>
 /// <param name="Obstacle">Stands where the fighter and the monsters must go round, on a footprint of radius 1.2.</param>
 /// <param name="Scenery">Stands outside the wall.</param>
-sealed record ArenaLook(string Name, int Floor, int Wall, int Fog, Shape Obstacle, Shape[] Scenery)
+/// <param name="Speck">Lies scattered over the floor, too low to be in anyone's way.</param>
+sealed record ArenaLook(string Name, int Floor, int Wall, int Fog, Shape Obstacle, Shape[] Scenery, Shape Speck)
 {
     public Material FloorMaterial { get; } = new($"{Name} floor", Color.Hex(Floor)) { Ink = 0 };
 
@@ -12,4 +13,5 @@ sealed record ArenaLook(string Name, int Floor, int Wall, int Fog, Shape Obstacl
 
     public Mesh ObstacleMesh { get; } = Obstacle.ToMesh();
     public Mesh[] SceneryMeshes { get; } = [.. Scenery.Select(shape => shape.ToMesh())];
+    public Mesh SpeckMesh { get; } = Speck.ToMesh();
 }

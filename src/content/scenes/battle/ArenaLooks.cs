@@ -8,12 +8,29 @@ static class ArenaLooks
 {
     public static readonly ArenaLook[] All =
     [
-        new("Snow", 0xE8F4FF, 0x9DB8D9, 0xCFE8FF, Pine(0x2E7D6B, 0xFFFFFF), [Pine(0x2E7D6B, 0xFFFFFF), Drift(), Igloo()]),
-        new("Desert", 0xF2C98A, 0xC98A4B, 0xFFE2B0, Cactus(), [Cactus(), Dune(), Mesa()]),
-        new("Ruins", 0xA8C08A, 0x8E8A7E, 0xD6E8C4, Column(), [Column(), Arch(), Boulder(0x8E8A7E)]),
-        new("City", 0xB9BED0, 0x6D7390, 0xD9DEF0, Lamp(), [Block(0xF28B5B), Block(0x6DB3F2), Hydrant()]),
-        new("Forest", 0x8ACB5E, 0x7A5A3A, 0xCFF0B8, RoundTree(), [RoundTree(), Mushroom(), Log()]),
+        new("Snow", 0xE8F4FF, 0x9DB8D9, 0xCFE8FF, Pine(0x2E7D6B, 0xFFFFFF), [Pine(0x2E7D6B, 0xFFFFFF), Drift(), Igloo()], Pebbles(0xFFFFFF, 0xCFE3F5)),
+        new("Desert", 0xF2C98A, 0xC98A4B, 0xFFE2B0, Cactus(), [Cactus(), Dune(), Mesa()], Pebbles(0xC98A4B, 0xE0A866)),
+        new("Ruins", 0xA8C08A, 0x8E8A7E, 0xD6E8C4, Column(), [Column(), Arch(), Boulder(0x8E8A7E)], Tuft(0x6FA84F)),
+        new("City", 0xB9BED0, 0x6D7390, 0xD9DEF0, Lamp(), [Block(0xF28B5B), Block(0x6DB3F2), Hydrant()], Manhole()),
+        new("Forest", 0x8ACB5E, 0x7A5A3A, 0xCFF0B8, RoundTree(), [RoundTree(), Mushroom(), Log()], Flowers()),
     ];
+
+    static Shape Pebbles(int main, int second) => Group(
+        Rock(0.35, 0.16, 0.28).Painted(main),
+        Rock(0.22, 0.12, 0.2).At(0.45, 0, 0.2).Painted(second),
+        Rock(0.16, 0.09, 0.14).At(-0.3, 0, 0.35).Painted(main)).NoInk();
+
+    static Shape Tuft(int green) =>
+        Repeat(5, i => Cone(0.09, 0.5).Sides(4).Turned(x: 18).Turned(y: i * 72).At(0.1 * (i % 2), 0, 0.08 * (i % 3))).Painted(green).NoInk();
+
+    static Shape Manhole() => Group(
+        Cylinder(0.7, 0.04).Sides(12).Painted(0x6D7390),
+        Repeat(3, i => Box(1, 0.02, 0.08).At(0, 0.04, -0.3 + i * 0.3)).Painted(0x4E5473)).NoInk();
+
+    static Shape Flowers() => Group(
+        Tuft(0x3FA34D),
+        Sphere(0.11).Sides(5).At(0.2, 0.5, 0.1).Painted(0xFF6FA8),
+        Sphere(0.1).Sides(5).At(-0.15, 0.42, -0.1).Painted(0xFFE23D)).NoInk();
 
     static Shape Pine(int needles, int snow) => Group(
         Cylinder(0.3, 1.2).Sides(6).Painted(Wood),
