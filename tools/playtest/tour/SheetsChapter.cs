@@ -27,7 +27,7 @@ sealed class SheetsChapter : ITourChapter
         Show(snap, "monsters", Enumerable.Range(1, MonsterModels.Count).Select(id =>
         {
             var monster = MonsterModels.Build(id);
-            return ($"{id} {monster.Root.Name}", monster.Root, 2.7f / MathF.Max(monster.Height, 1.4f));
+            return ($"{id} {Spaced(monster.Root.Name)}", monster.Root, 2.7f / MathF.Max(monster.Height, 1.4f));
         }));
 
         Show(snap, "props", [
@@ -125,6 +125,9 @@ sealed class SheetsChapter : ITourChapter
             }
         return new SceneObject("Sheets").With(sheet);
     }
+
+    /// <summary>"BoneQueen" as "Bone Queen".</summary>
+    static string Spaced(string name) => string.Concat(name.Select((letter, i) => i > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
 
     static readonly Mesh Plinth = Shapes.Cylinder(1.2, 0.12).ToMesh();
 }

@@ -3,7 +3,7 @@ using static Kelmora.Content.Shapes;
 
 namespace Kelmora.Content;
 
-/// <summary>A purple dragon with a snout, swept horns, fins for ears, bat wings, a golden belly and a spade-tipped tail.</summary>
+/// <summary>A teal dragon with a snout, swept horns, fins for ears, bat wings, a golden belly and a spade-tipped tail.</summary>
 static class DragonDesign
 {
     public static CreatureDesign Draw()
@@ -11,7 +11,7 @@ static class DragonDesign
         var (skull, belly) = (Skull(0.7, 0.56, 0.62), Belly(0.52, 0.48));
         var snout = new Globe((0, 1.86, 0.5), 0.4, 0.28, 0.34);
         var spine = Cone(0.09, 0.2).Sides(4).Accent();
-        return new("Dragon", 0x7C4FD8, 0xFFD47A, 0xFF7A3D)
+        return new("Dragon", 0x2FB8A6, 0xFFE08A, 0xFF6FA8)
         {
             Head = Group(
                 skull.Shape,

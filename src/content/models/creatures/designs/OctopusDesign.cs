@@ -11,7 +11,7 @@ static class OctopusDesign
         var skull = new Globe((0, 2.12, -0.08), 0.7, 0.76, 0.66);
         var belly = Belly(0.46, 0.42);
         var sucker = Sphere(0.04).Scaled(1, 1, 0.5).Second().Inked(0.4);
-        return new("Octopus", 0xB35FD6, 0xF5C2EC, 0xFFD166)
+        return new("Octopus", 0xFF7A8A, 0xFFD6DC, 0xFFD166)
         {
             Head = Group(
                 skull.Shape,
