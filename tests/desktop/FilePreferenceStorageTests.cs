@@ -130,11 +130,12 @@ public sealed class FilePreferenceStorageTests : IDisposable
 
         storage.Save(new Dictionary<string, object> { ["coins"] = 1d }, wait: true);
         storage.Save(new Dictionary<string, object> { ["coins"] = 2d }, wait: false);
-        Assert.True(SpinWait.SpinUntil(() => log.Errors.Count() >= 3, TimeSpan.FromSeconds(2)));
+        Assert.True(SpinWait.SpinUntil(() => log.Errors.Count() >= 2, TimeSpan.FromSeconds(5)));
         blocker.Delete();
 
         Assert.True(SpinWait.SpinUntil(() => ReadMain()?.GetValueOrDefault("coins") is 2d, TimeSpan.FromSeconds(2)));
         Assert.Single(told);
+        Assert.Contains(log.Lines, line => line.Contains("written again", StringComparison.Ordinal));
     }
 
     FilePreferenceStorage Open(Action<string>? tellPlayer = null) =>

@@ -13,6 +13,8 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
 {
     public const string FileName = "preferences.json";
 
+    const int LogEveryNthFailure = 30;
+
     static readonly TimeSpan BackupAge = TimeSpan.FromMinutes(1);
     static readonly TimeSpan DefaultRetryDelay = TimeSpan.FromSeconds(2);
 
@@ -30,6 +32,7 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     byte[]? lastWritten;
     DateTimeOffset backupTime = DateTimeOffset.MinValue;
     bool hasToldPlayer;
+    int failuresInARow;
     bool isDisposed;
 
     /// <param name="clock">Only decides when the backup is renewed.</param>
@@ -190,11 +193,15 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
 
             WriteWhole(path, bytes);
             lastWritten = bytes;
+            if (failuresInARow > 0) logger.LogInformation("The preferences are written again, after {Failures} failures.", failuresInARow);
+            failuresInARow = 0;
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            logger.LogError(exception, "The preferences could not be written to {Path}; trying again.", path);
+            // A disk that stays full would fill the log with the same line: the first of a run, then one in thirty.
+            if (failuresInARow++ % LogEveryNthFailure == 0)
+                logger.LogError(exception, "The preferences could not be written to {Path}; trying again.", path);
             if (!hasToldPlayer)
             {
                 hasToldPlayer = true;
