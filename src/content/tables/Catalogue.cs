@@ -9,21 +9,32 @@ public static class Catalogue
 
     public static AllItemDataSO All => Built.Value;
 
-    static ItemListSO Kind(ItemType type) => new()
-    {
-        itemListSO = [.. Enumerable.Range(0, Creatures.MaxLevel + 1).Select(level => new ItemDataSO
-        {
-            ItemType = type,
-            level = level,
-            icon = Creatures.Icon(type, level),
-            modelList = Models(type, level),
-        })],
-    };
+    static IEnumerable<int> Levels => Enumerable.Range(0, Creatures.MaxLevel + 1);
 
-    static List<Template> Models(ItemType type, int level) => type switch
+    /// <summary>The models and icons are dealt out to the definitions as an editor would, from the creatures' lists.</summary>
+    static ItemListSO Kind(ItemType type)
     {
-        ItemType.Head => [Creatures.Head(level)],
-        ItemType.Body => [Creatures.Body(level), Creatures.Hands(level)],
-        _ => [Creatures.HomeLegs(level), Creatures.BattleLegs(level)],
-    };
+        var kind = new ItemListSO
+        {
+            itemListSO = [.. Levels.Select(level => new ItemDataSO { ItemType = type, level = level })],
+            prefabList1 = [.. Levels.Select(level => type switch
+            {
+                ItemType.Head => Creatures.Head(level),
+                ItemType.Body => Creatures.Body(level),
+                _ => Creatures.HomeLegs(level),
+            })],
+            prefabList2 = type switch
+            {
+                ItemType.Head => [],
+                ItemType.Body => [.. Levels.Select(Creatures.Hands)],
+                _ => [.. Levels.Select(Creatures.BattleLegs)],
+            },
+            textList = [.. Levels.Skip(1).Select(level => Creatures.Icon(type, level))],
+        };
+
+        kind.itemListSO[0].icon = Creatures.Icon(type, 0);
+        kind.OnFetchValue();
+        kind.OnFetchTexture();
+        return kind;
+    }
 }

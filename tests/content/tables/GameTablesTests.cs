@@ -26,6 +26,19 @@ public sealed class GameTablesTests
         Assert.Equal(18, Catalogue.All.MaxPartLevel());
     }
 
+    [Fact]
+    public void The_catalogue_deals_each_creatures_models_and_icon_to_its_level()
+    {
+        var (heads, bodies, legs) = (Catalogue.All.data[0].itemListSO, Catalogue.All.data[1].itemListSO, Catalogue.All.data[2].itemListSO);
+
+        Assert.All(new[] { heads, bodies, legs }, kind => Assert.Equal(Enumerable.Range(0, 19), kind.Select(item => item.level)));
+        Assert.Equal([Creatures.Head(7)], heads[7].modelList);
+        Assert.Equal([Creatures.Body(7), Creatures.Hands(7)], bodies[7].modelList);
+        Assert.Equal([Creatures.HomeLegs(7), Creatures.BattleLegs(7)], legs[7].modelList);
+        Assert.Equal((ItemType.Leg, Creatures.Icon(ItemType.Leg, 0)), (legs[0].ItemType, legs[0].icon));
+        Assert.Same(Creatures.Icon(ItemType.Body, 18), bodies[18].icon);
+    }
+
     public static TheoryData<Func<string, string>, string> Faults => new()
     {
         { With("income.csv", 3, "1,2.3,x,74,5"), "income.csv, row 3, column maxValue: \"x\" is not a number" },

@@ -19,5 +19,6 @@ public sealed class StartSceneManager : Component
     {
         LoadingScreen.Instance.Show(Scenes.LoadInBackground(SceneIndex.Home));
         NetworkChecking.Instance?.StartChecking(null);
+        Kelmora.Services.Sdk.SecondAnalytics.Initialize();
     }
 }
