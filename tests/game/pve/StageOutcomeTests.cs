@@ -35,6 +35,8 @@ public sealed class StageOutcomeTests
         // Looked at on arrival, before the home has paid its first second of income.
         game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Home, 20);
         Assert.True(Preferences.Current.HasKey(PVEUIManager.TimeNextBattleKey));
+        Assert.Single(game.AnalyticsEvents, name => name == "player_start_stage_2_part_18_18_18");
+        Assert.Single(game.AnalyticsEvents, name => name.StartsWith("player_win_stage_2_diamond_", StringComparison.Ordinal));
         Assert.Equal(coins + won + multiple * won, CoinManager.Instance.TotalCoin);
         game.WaitUntil(() => game.IsSettled, 20);
     }
@@ -69,6 +71,8 @@ public sealed class StageOutcomeTests
         Assert.Equal(coins + end.TotalCoin, CoinManager.Instance.TotalCoin);
         Assert.Equal(0, DiamonManager.Instance.TotalDiamond);
         Assert.Equal(40, UserData.GetPVPLevel());
+        Assert.Single(game.AnalyticsEvents, name => name == "player_lose_stage_40");
+        Assert.Equal(2, game.AnalyticsEvents.Count(name => name.StartsWith("player_die_stage_40_duration_", StringComparison.Ordinal)));
 
         game.Press("EndHome");
         game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Home, 20);

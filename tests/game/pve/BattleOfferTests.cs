@@ -1,0 +1,61 @@
+using Merge;
+
+namespace Kelmora.Tests.Game.Pve;
+
+/// <summary>The booster and x2-money offers, bought with diamonds or an ad from the HUD's buttons.</summary>
+public sealed class BattleOfferTests
+{
+    [Fact]
+    public void Exactly_twenty_diamonds_buy_the_booster_and_the_battle_goes_on()
+    {
+        var game = Playthrough.InBattle();
+        DiamonManager.Instance.AddDiamond(20);
+        game.Press("BoosterButton");
+        Assert.True(game.Battle.IsPause);
+
+        game.Press("BoosterDiamond");
+        Assert.Equal(0, DiamonManager.Instance.TotalDiamond);
+        Assert.True(game.Fighter.playerItemController.IsBooster);
+        Assert.True(game.Fighter.playerItemController.IsShield);
+        Assert.False(game.Battle.IsPause);
+        Assert.False(game.Battle.uiManager.uiBattle.boosterBtn.Interactable);
+        Assert.False(game.IsShown("BoosterOffer"));
+
+        game.Wait(25.1f);
+        Assert.False(game.Fighter.playerItemController.IsBooster);
+        Assert.False(game.IsShown("BoosterButton"));
+    }
+
+    [Fact]
+    public void Nineteen_diamonds_are_not_enough_and_the_offer_stays_open()
+    {
+        var game = Playthrough.InBattle();
+        DiamonManager.Instance.AddDiamond(19);
+        game.Press("X2Button");
+        game.Press("X2Diamond");
+
+        Assert.True(game.Reads("Not Enough Money"));
+        Assert.True(game.IsShown("X2Offer"));
+        Assert.True(game.Battle.IsPause);
+        Assert.Equal(19, DiamonManager.Instance.TotalDiamond);
+        Assert.False(game.Fighter.playerItemController.IsX2Money);
+    }
+
+    [Fact]
+    public void An_ad_buys_x2_money_for_the_rest_of_the_battle()
+    {
+        var game = Playthrough.InBattle().WithAdsLoaded();
+        game.Press("X2Button");
+        game.Press("X2Ad");
+        game.WatchAd();
+        game.Wait(0.5f);
+
+        Assert.True(game.Fighter.playerItemController.IsX2Money);
+        Assert.False(game.Battle.IsPause);
+        Assert.False(game.Battle.uiManager.uiBattle.x2CoinBtn.Interactable);
+        Assert.Contains("ad_RA_Request_x2MoneyPVE", game.AnalyticsEvents);
+        Assert.Single(game.AnalyticsEvents, name => name.StartsWith("player_use_x2_money_booster_stage_2_wave_", StringComparison.Ordinal));
+        game.Wait(30);
+        Assert.True(game.Fighter.playerItemController.IsX2Money);
+    }
+}
