@@ -1,3 +1,4 @@
+using Merge;
 using Paxtrel;
 
 namespace Kelmora.Tests.BattlePass;
@@ -8,9 +9,12 @@ public sealed class PassScreenTests
     public void A_player_claims_skips_and_buys_premium_from_the_screen()
     {
         var game = Playthrough.FirstRun();
-        PassScreen.Current!.Open();
-        game.Wait(1.5f);
+        Assert.False(game.CanPress("Pass"));
+        UserData.SetEndTut();
+        game.Travel(SceneIndex.Home);
 
+        game.Press("Pass");
+        game.Wait(1);
         Assert.Equal("250", game.Text("StarsBalance"));
         Assert.Equal("Season 1", game.Text("BattlePass/Caption"));
         Assert.Equal("Season ends in 30d 0h", game.Text("SeasonClock"));
@@ -26,6 +30,11 @@ public sealed class PassScreenTests
         Assert.Equal("270", game.Text("StarsBalance"));
         Assert.True(game.CanPress("ClaimFree1"));
         Assert.False(game.CanPress("ClaimPremium1"));
+
+        game.Press("PassClose");
+        Assert.False(PassScreen.Current!.IsOpen);
+        game.Press("Pass");
+        Assert.True(PassScreen.Current.IsOpen);
     }
 
     [Fact]

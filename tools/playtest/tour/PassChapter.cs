@@ -1,3 +1,4 @@
+using Merge;
 using Paxtrel;
 
 namespace Kelmora.Playtest;
@@ -9,8 +10,13 @@ sealed class PassChapter : ITourChapter
     public void Play(Action<Playthrough, string> snap)
     {
         var game = Playthrough.FirstRun();
-        PassScreen.Current!.Open();
-        game.Wait(1.5f);
+        UserData.SetEndTut();
+        game.Travel(SceneIndex.Home);
+        game.Wait(1);
+        snap(game, "home-button");
+
+        game.Press("Pass");
+        game.Wait(1);
         snap(game, "fresh");
 
         game.Press("ClaimFree0");
@@ -57,8 +63,10 @@ sealed class PassChapter : ITourChapter
 
         game.IsOnline = true;
         game.Restart(TimeSpan.FromDays(31));
-        PassScreen.Current!.Open();
-        game.Wait(1.5f);
+        game.Press("CollectOffline");
+        game.Wait(1);
+        game.Press("Pass");
+        game.Wait(1);
         snap(game, "ended");
     }
 }

@@ -4,5 +4,5 @@ namespace Kelmora.Content;
 static class HomePass
 {
     /// <summary>Null while there is no pass screen: its button then stays hidden.</summary>
-    public static SceneObject? Screen() => null;
+    public static SceneObject? Screen() => PassOpener.Build();
 }
