@@ -24,11 +24,18 @@ sealed class SheetsChapter : ITourChapter
             return ($"{head} / {body} / {legs}", Creatures.Figure(head, body, legs), 0.92f);
         }));
 
-        Show(snap, "monsters", Enumerable.Range(1, MonsterModels.Count).Select(id =>
+        foreach (var (move, seconds) in new[] { ("", 0f), ("Attack", 0.3f), ("Skill", 0.45f) })
         {
-            var monster = MonsterModels.Build(id);
-            return ($"{id} {Spaced(monster.Root.Name)}", monster.Root, 2.7f / MathF.Max(monster.Height, 1.4f));
-        }));
+            var monsters = Enumerable.Range(1, MonsterModels.Count).Select(id => MonsterModels.Build(id)).ToList();
+            Show(snap, move == "" ? "monsters" : $"monsters-{move.ToLowerInvariant()}",
+                monsters.Select((monster, n) => ($"{n + 1} {Spaced(monster.Root.Name)}", monster.Root, 2.7f / MathF.Max(monster.Height, 1.4f))),
+                game =>
+                {
+                    if (move == "") return;
+                    foreach (var monster in monsters) monster.Animator.SetTrigger(move);
+                    game.Wait(seconds);
+                });
+        }
 
         Show(snap, "props", [
             ("Chest", Props.Chest(), 1.3f), ("Umbrella", Props.Umbrella(), 0.62f),
