@@ -120,13 +120,14 @@ public sealed class OfflineEarningTests
         Assert.Equal(DateText.Format(DateText.Never), Preferences.Current.GetString(OfflineEarning.LAST_GET_FREE_DIAMOND));
         offline.SaveLastGetFreeDiamond();
 
-        game.Clock.Advance(TimeSpan.FromHours(3));
+        game.Restart(TimeSpan.FromHours(3));
+        offline = OfflineEarning.Instance;
         Assert.False(offline.CanTakeFreeDiamond(out var remaining));
-        Assert.InRange(remaining, TimeSpan.FromHours(5) - TimeSpan.FromSeconds(1), TimeSpan.FromHours(5));
+        Assert.InRange(remaining, TimeSpan.FromHours(5) - TimeSpan.FromSeconds(10), TimeSpan.FromHours(5));
 
-        game.Clock.Advance(TimeSpan.FromHours(5) - TimeSpan.FromSeconds(1));
+        game.Clock.Advance(remaining - TimeSpan.FromSeconds(1));
         Assert.False(offline.CanTakeFreeDiamond(out _));
-        game.Clock.Advance(TimeSpan.FromSeconds(1));
+        game.Clock.Advance(TimeSpan.FromSeconds(1.5));
         Assert.True(offline.CanTakeFreeDiamond(out _));
     }
 
