@@ -60,8 +60,9 @@ public sealed class GameSession : IDisposable
             Dispose();
             throw new StartupException($"The game could not start; the details are in {Path.Combine(folder, GameLog.FileName)}.", exception);
         }
-        catch
+        catch (StartupException refusal)
         {
+            log.Logger.LogError("The game cannot start: {Reason}", refusal.Message);
             Dispose();
             throw;
         }
