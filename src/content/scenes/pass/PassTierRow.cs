@@ -65,7 +65,7 @@ static class PassTierRow
         var lockIcon = Icon(Sprites.Lock, 76).Anchored(Anchor.TopRight, -34, -34).Named("Lock");
         var claimed = Box("Claimed", CardWidth, CardHeight,
             Picture(Plates.Flat(32), CardWidth - 8, CardHeight - 10, Palette.Ink.WithAlpha(0.35f)).Placed(0, 2),
-            Icon(Sprites.Check, 150).Placed(0, 8));
+            Icon(Sprites.Check, 130).Placed(-60, 22));
 
         var card = Panel(color, CardWidth, CardHeight, holder, shade, lockIcon, claimed, claim).Named(name);
         view = card.Object.Add(new PassReward

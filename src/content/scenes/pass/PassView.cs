@@ -44,8 +44,8 @@ public static class PassView
         // What the pass hides offline or once the season is over, in two groups.
         var xpInfo = Layer("XpInfo",
             xp.Anchored(Anchor.Top, 0, -390),
-            boostRow.Anchored(Anchor.Top, 0, -520),
-            boostText.Anchored(Anchor.Top, 0, -598));
+            boostRow.Anchored(Anchor.Top, 0, -530),
+            boostText.Anchored(Anchor.Top, 0, -604));
         var board = Layer("TierBoard",
             Headings().Anchored(Anchor.Top, 0, -645),
             list.Anchored(Anchor.Top, 0, -680 - ListHeight / 2));
