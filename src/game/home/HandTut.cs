@@ -12,9 +12,19 @@ public sealed class HandTut : Component
 
     public required Image hand { get; init; }
 
+    /// <summary>Says in words what the glide shows; its parent is shown with it.</summary>
+    public Label? caption { get; init; }
+
     public bool IsShowing => isShowing;
 
     public bool Shows(SceneObject start, SceneObject end) => startPos == start && endPos == end;
+
+    public void ShowHandTut(SceneObject start, SceneObject end, string? words)
+    {
+        caption?.Text = words ?? "";
+        ShowHandTut(start, end);
+        caption?.Object.Parent?.SetActive(words is not null);
+    }
 
     public void ShowHandTut(SceneObject start, SceneObject end)
     {
@@ -29,11 +39,16 @@ public sealed class HandTut : Component
     {
         if (!isShowing) return;
         isShowing = false;
+        caption?.Object.Parent?.SetActive(false);
         hand.KillTweens();
         hand.TweenAlpha(0, FadeSeconds);
     }
 
-    protected override void OnCreate() => hand.Alpha = 0;
+    protected override void OnCreate()
+    {
+        hand.Alpha = 0;
+        caption?.Object.Parent?.SetActive(false);
+    }
 
     protected override void OnUpdate()
     {

@@ -8,6 +8,7 @@ public sealed class TutorialController : Component
 {
     const int TapsAsked = 10;
     const float TapsDelay = 1; // seconds between the income upgrade's spotlight and the taps
+    const string OntoTheFighter = "DRAG ONTO THE FIGHTER";
 
     /// <summary>Taps still asked for.</summary>
     public int TabCount { get; set; }
@@ -54,7 +55,7 @@ public sealed class TutorialController : Component
         Step = 2;
         uiManager.EndHilightBuyPartBtn();
         screen.buyPartButton.Object.SetActive(false);
-        yield return Guide(() => UserData.GetHeadLevel() > 0, () => Part(ItemType.Head, level: null));
+        yield return Guide(() => UserData.GetHeadLevel() > 0, () => Part(ItemType.Head, level: null), words: OntoTheFighter);
 
         Step = 3;
         hand.EndTut();
@@ -97,24 +98,24 @@ public sealed class TutorialController : Component
         Step = 7;
         uiManager.EndHilightBuyPartBtn();
         uiManager.SetActiveButtonBuyPartVsInCome(false);
-        yield return Guide(() => board.FindPartMaxLeve(ItemType.Leg) > 1, () => Part(ItemType.Leg, 1), () => Part(ItemType.Leg, 1, second: true));
+        yield return Guide(() => board.FindPartMaxLeve(ItemType.Leg) > 1, () => Part(ItemType.Leg, 1), () => Part(ItemType.Leg, 1, second: true), "MERGE TWO ALIKE");
 
         Step = 8;
-        yield return Guide(() => UserData.GetLegLevel() > 1, () => Part(ItemType.Leg, 2));
+        yield return Guide(() => UserData.GetLegLevel() > 1, () => Part(ItemType.Leg, 2), words: OntoTheFighter);
 
         Step = 9;
         yield return Buy(3);
 
         Step = 10;
         if (UserData.GetBodyLevel() == 0) Log.Info("Show Tut Connect Head To Level 1");
-        yield return Guide(() => UserData.GetBodyLevel() > 0, () => Part(ItemType.Body, level: null));
+        yield return Guide(() => UserData.GetBodyLevel() > 0, () => Part(ItemType.Body, level: null), words: OntoTheFighter);
 
         Step = 11;
         yield return Buy(4);
 
         Step = 12;
         if (UserData.GetHeadLevel() == 1) Log.Info("Show Tut Connect Head To Level 1");
-        yield return Guide(() => UserData.GetHeadLevel() > 1, () => Part(ItemType.Head, UserData.GetHeadLevel()));
+        yield return Guide(() => UserData.GetHeadLevel() > 1, () => Part(ItemType.Head, UserData.GetHeadLevel()), words: "MERGE INTO THE HEAD");
 
         Step = 15;
         uiManager.SetActiveButtonBuyPartVsInCome(true);
@@ -154,10 +155,10 @@ public sealed class TutorialController : Component
     /// The ends are looked for again each frame, so the hand follows a part that the player moved elsewhere.
     /// When the part is not on the board at all, the buy button comes back, so that no step can be stuck.
     /// </summary>
-    Wait Guide(Func<bool> isDone, Func<SceneObject?> from, Func<SceneObject?>? to = null) =>
-        Wait.For(StartRoutine(Guiding(isDone, from, to ?? (() => character))));
+    Wait Guide(Func<bool> isDone, Func<SceneObject?> from, Func<SceneObject?>? to = null, string? words = null) =>
+        Wait.For(StartRoutine(Guiding(isDone, from, to ?? (() => character), words)));
 
-    IEnumerator<Wait> Guiding(Func<bool> isDone, Func<SceneObject?> from, Func<SceneObject?> to)
+    IEnumerator<Wait> Guiding(Func<bool> isDone, Func<SceneObject?> from, Func<SceneObject?> to, string? words)
     {
         var isBuyingInstead = false;
         while (!isDone())
@@ -175,7 +176,7 @@ public sealed class TutorialController : Component
                 if (isBuyingInstead) uiManager.handTutStatic.HideTut();
                 uiManager.SetActiveButtonBuyPartVsInCome(isBuyingInstead = false);
                 if (isCarrying) hand.EndTut();
-                else if (!hand.IsShowing || !hand.Shows(start, end)) hand.ShowHandTut(start, end);
+                else if (!hand.IsShowing || !hand.Shows(start, end)) hand.ShowHandTut(start, end, words);
             }
             yield return Wait.Frame;
         }

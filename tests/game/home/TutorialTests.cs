@@ -43,6 +43,8 @@ public sealed class TutorialTests
         game.Wait(1);
         Assert.True(game.CanPress("Battle") && game.CanPress("Shop") && game.IsShown("HeadStats"));
         Assert.True(game.IsShown("AutoTapHand"), "The free auto-tap is pointed out once the tutorial is over.");
+        game.Press("Pass");
+        Assert.True(Paxtrel.PassScreen.Current!.IsOpen);
     }
 
     public static TheoryData<int> EveryMove => [.. Enumerable.Range(0, Moves.Length)];

@@ -21,6 +21,8 @@ static class TutorialView
         pointing.Widget.Pivot = FingertipDown;
         var pointer = Box("PointAt", 0, 0, Box("Bob", 0, 0, pointing).With(Motions.Bob(18, 0.8f))).Hidden();
 
+        var words = Text("", 44, 600, Palette.Coin).Named("GlideWords");
+        var wordsPill = Pill(640, 92, words).Anchored(Anchor.BottomLeft, 540, 1604).With(Motions.Bob(8, 1.2f));
         var gliding = Icon(Sprites.Hand, 150).Named("GlidingHand");
         gliding.Widget.Pivot = Fingertip;
 
@@ -31,9 +33,9 @@ static class TutorialView
             Pill(520, 92, Text("TAP THE FIGHTER!", 44, 480, Palette.Coin)).Anchored(Anchor.BottomLeft, 540, 1604).With(Motions.Bob(8, 1.2f)),
             tapHand).Hidden();
 
-        var canvas = new Canvas("Tutorial", CanvasOrder.Tutorial).With(dimLayer, lifted, tapCall, pointer, gliding);
+        var canvas = new Canvas("Tutorial", CanvasOrder.Tutorial).With(dimLayer, lifted, tapCall, wordsPill, pointer, gliding);
         var spotlight = canvas.Add(new TutorialObject { tutBG = dim, container = lifted });
-        var hand = canvas.Add(new HandTut { hand = gliding });
+        var hand = canvas.Add(new HandTut { hand = gliding, caption = words });
         var staticHand = canvas.Add(new HandTutStatic { handContainer = pointer, handImg = pointing });
         return new(canvas, spotlight, hand, staticHand, tapCall);
     }

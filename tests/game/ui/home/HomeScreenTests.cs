@@ -125,4 +125,30 @@ public sealed class HomeScreenTests
         var statuses = game.Find<Board>().cells.Select(cell => cell.CellStatus).ToArray();
         Assert.Equal([CellStatus.CanBuyCoin, CellStatus.CanBuyAds, CellStatus.CanBuyDiamond], statuses[7..10]);
     }
+
+    [Fact]
+    public void From_stage_six_the_discount_takes_its_diamonds_or_gives_the_part_for_nothing()
+    {
+        var game = AtHome();
+        for (var stage = 1; stage < 6; stage++) UserData.SetPVPLevel();
+        game.Restart();
+        DiamonManager.Instance.AddDiamond(24);
+        var offer = game.Find<DiscountBtn>();
+
+        Take(DiscountPrice.Diamond25);
+        Assert.True(game.Reads("Not Enough Money"));
+        Assert.Equal([null, null], Saved(2));
+
+        Take(DiscountPrice.Diamond10);
+        Assert.Equal(14, DiamonManager.Instance.TotalDiamond);
+        Take(DiscountPrice.Reward);
+        Assert.Equal(14, DiamonManager.Instance.TotalDiamond);
+        Assert.All(Saved(2), part => Assert.NotNull(part));
+
+        void Take(DiscountPrice kind)
+        {
+            while (offer.CurrentPrice != kind) offer.RandomItem();
+            game.Press("Discount");
+        }
+    }
 }
