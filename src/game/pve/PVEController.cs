@@ -46,8 +46,6 @@ public sealed class PVEController : Component
 
     public bool IsPause => pauses != PauseCause.None;
 
-    public PauseCause Pauses => pauses;
-
     /// <summary>Setting it stops the survivors where they stand.</summary>
     public bool IsEndGame
     {

@@ -83,8 +83,6 @@ public abstract class MonsterController : BaseCharacter
 
     public void CanMove(bool status) => moveAgent.CanMove = status;
 
-    public void ResetAttackCooldown() { }
-
     /// <summary>The player takes the blow through its shield.</summary>
     public override void Hit(float damage) => enemy.ApplyDamage(damage);
 
@@ -130,8 +128,6 @@ public abstract class MonsterController : BaseCharacter
     }
 
     public virtual void AttackImplement() => stateManager.anim.SetTrigger(AttackTrigger);
-
-    public virtual void SkillImplement() { }
 
     protected void FacePlayer()
     {

@@ -52,8 +52,6 @@ public class RangeMonster : MonsterController
     /// <summary>A straight shot that carries the damage of the moment it leaves.</summary>
     public void SpawnBullet(SceneObject attackPoint) => SpawnBullet(attackPoint, bulletType);
 
-    public void SetUpAttackPoint() { }
-
     protected void SpawnBullet(SceneObject attackPoint, BulletType type) =>
         bulletPrefab.Spawn(attackPoint.Position, attackPoint.Rotation).SetInfo(controller, Damage, ShotSpeed, type, false, null);
 
