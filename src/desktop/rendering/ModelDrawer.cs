@@ -19,6 +19,7 @@ sealed class ModelDrawer : IDisposable
     readonly Dictionary<GroupKey, List<PieceDraw>> groups = [];
     readonly List<PieceDraw> seeThrough = [];
     readonly List<PieceDraw> single = new(1);
+    readonly List<(float Distance, GroupKey Key)> order = [];
     float[] instanceData = new float[GpuMesh.InstanceFloats * 64];
     Lighting lighting;
 
@@ -54,10 +55,14 @@ sealed class ModelDrawer : IDisposable
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
 
-        foreach (var (key, list) in groups)
-            if (list.Count > 0) DrawGroup(key, list, blended: false);
-
+        // Nearest first, so that what is hidden behind is turned away by the depth test before it is shaded.
         var eyePosition = eye.Position;
+        order.Clear();
+        foreach (var (key, list) in groups)
+            if (list.Count > 0) order.Add((list.Min(piece => Vector3.DistanceSquared(piece.Center, eyePosition)), key));
+        order.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, key) in order) DrawGroup(key, groups[key], blended: false);
+
         seeThrough.Sort((a, b) => Vector3.DistanceSquared(b.Center, eyePosition).CompareTo(Vector3.DistanceSquared(a.Center, eyePosition)));
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);

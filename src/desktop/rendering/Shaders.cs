@@ -97,20 +97,16 @@ static class Shaders
             vec4 color = vColor;
             if (uPass == 0) {
                 if (uTextured == 1) color *= texture(uTexture, vUv + uTextureOffset);
+                vec3 n = normalize(vNormal) * (gl_FrontFacing ? 1.0 : -1.0);
+                float facing = 1.0 - clamp(dot(n, normalize(uEye - vWorld)), 0.0, 1.0);
                 if (uUnlit == 0) {
-                    vec3 n = normalize(vNormal) * (gl_FrontFacing ? 1.0 : -1.0);
-                    vec3 toEye = normalize(uEye - vWorld);
-                    float light = dot(n, uLight);
-                    float lit = smoothstep(-0.04, 0.08, light);
+                    float lit = smoothstep(-0.04, 0.08, dot(n, uLight));
                     vec3 shadow = vec3(0.62, 0.64, 0.86);
                     color.rgb *= mix(shadow, vec3(1.0), lit);
-                    float facing = 1.0 - clamp(dot(n, toEye), 0.0, 1.0);
                     float rim = smoothstep(0.58, 0.95, facing) * (0.1 + 0.22 * lit);
-                    color.rgb += rim * vec3(1.0, 0.97, 0.92);
-                    color.rgb += vec3(0.045) * clamp(n.y, 0.0, 1.0) * lit;
+                    color.rgb += rim * vec3(1.0, 0.97, 0.92) + vec3(0.045) * clamp(n.y, 0.0, 1.0) * lit;
                 }
-                float glow = vGlow.a * (0.45 + 0.55 * (1.0 - clamp(dot(normalize(vNormal), normalize(uEye - vWorld)), 0.0, 1.0)));
-                color.rgb = mix(color.rgb, vGlow.rgb, clamp(glow, 0.0, 1.0));
+                if (vGlow.a > 0.0) color.rgb = mix(color.rgb, vGlow.rgb, clamp(vGlow.a * (0.45 + 0.55 * facing), 0.0, 1.0));
             }
             float fog = clamp((vDepth - uFog.x) / max(uFog.y - uFog.x, 1e-3), 0.0, 1.0) * uFogged;
             color.rgb = mix(color.rgb, uFogColor, fog);
