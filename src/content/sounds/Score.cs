@@ -24,16 +24,19 @@ sealed class Score(double tempo, int bars)
             samples[(start + i) % samples.Length] += (float)(sound[i] * gain);
     }
 
-    /// <summary>Plays a line of notes such as "E5 - G5 . A5", one token a step: a note, "-" to hold the last one longer, "." to rest.</summary>
+    /// <summary>
+    /// Plays a line of notes such as "E5 - G5 . | A5", one token a step: a note, "-" to hold the last one a step longer, "." to
+    /// rest. Bar lines are only for reading.
+    /// </summary>
     /// <param name="voice">Makes a note of a frequency that lasts a number of seconds.</param>
     public void Line(double fromBeat, double step, string line, Func<double, double, float[]> voice, double gain = 1)
     {
-        var tokens = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var tokens = line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(token => token != "|").ToArray();
         for (var i = 0; i < tokens.Length; i++)
         {
-            if (tokens[i] is "-" or "." or "|") continue;
-            var held = 1 + tokens.Skip(i + 1).TakeWhile(token => token is "-" or "|").Count(token => token == "-");
-            Play(fromBeat + i * step - Bars0(tokens, i) * step, voice(Pitch(tokens[i]), held * step * Beat), gain);
+            if (tokens[i] is "-" or ".") continue;
+            var held = 1 + tokens.Skip(i + 1).TakeWhile(token => token == "-").Count();
+            Play(fromBeat + i * step, voice(Pitch(tokens[i]), held * step * Beat), gain);
         }
     }
 
@@ -51,7 +54,4 @@ sealed class Score(double tempo, int bars)
         var loudest = samples.Max(MathF.Abs);
         return loudest == 0 ? samples : Gain(samples, peak / loudest);
     }
-
-    /// <summary>Bar lines are only for reading: they take no time.</summary>
-    static int Bars0(string[] tokens, int upTo) => tokens.Take(upTo).Count(token => token == "|");
 }

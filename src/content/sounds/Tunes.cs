@@ -62,11 +62,7 @@ static class Tunes
     /// <summary>Harder still: a syncopated bass, a sixteenth-note arpeggio and tom fills, at 140 beats a minute.</summary>
     public static float[] Arena()
     {
-        string[] chords =
-        [
-            "F", "G", "Am", "Am", "F", "G", "Em", "Am", "Dm", "Em", "F", "G", "F", "G", "Am", "Am", "Dm", "G", "C", "E",
-        ];
-        chords[^1] = "Em";
+        string[] chords = ["F", "G", "Am", "Am", "F", "G", "Em", "Am", "Dm", "Em", "F", "G", "F", "G", "Am", "Am", "Dm", "G", "C", "Em"];
         var score = new Score(140, chords.Length);
         for (var bar = 0; bar < chords.Length; bar++)
         {
