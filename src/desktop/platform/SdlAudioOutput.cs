@@ -19,6 +19,7 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 
     SdlAudioOutput(ILogger logger)
     {
+        QuietAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             logger.LogWarning("No sound: the audio system would not start ({Error}).", SDL_GetError());
@@ -61,6 +62,21 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         self.Free();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
+
+    /// <summary>
+    /// On a machine with no sound card the ALSA library prints a page of errors to the terminal while the audio system looks
+    /// for a device. The silence that follows says the same, in the log, so its own messages go nowhere.
+    /// </summary>
+    static void QuietAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, int, IntPtr, int, IntPtr, void>, int>)setHandler)(&IgnoreAlsa);
+    }
+
+    // The library calls it with a format's arguments after these, which a handler that prints nothing never reads.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreAlsa(IntPtr file, int line, IntPtr function, int error, IntPtr format) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(IntPtr user, SDL_AudioStream* stream, int wanted, int total)
