@@ -3,6 +3,9 @@ namespace Kelmora.Content;
 /// <summary>The battle pass as the home screen reaches it: a hidden screen that its side button shows.</summary>
 static class HomePass
 {
-    /// <summary>Null while there is no pass screen: its button then stays hidden.</summary>
+    /// <summary>
+    /// The pass's own screen lives for the whole run, so the home hangs a stand-in that opens it. Null would hide the
+    /// side button.
+    /// </summary>
     public static SceneObject? Screen() => PassOpener.Build();
 }
