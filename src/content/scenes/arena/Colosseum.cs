@@ -10,7 +10,7 @@ static class Colosseum
 
     const double WallHeight = 5.5, WallThickness = 3;
     const int Pilasters = 24, Banners = 8;
-    const int SpectatorRows = 3, SpectatorsPerRow = 56;
+    const int SpectatorRows = 3, SpectatorsPerRow = 3;
 
     public static readonly Paint Sand = 0xF0D197, SandDark = 0xDDB374, Clay = 0xD9714E, Stone = 0xD8C7AA, StoneDark = 0xB49F80;
     public static readonly Paint Shade = 0x5B4468, Gold = 0xFFC933, Wood = 0x9A5B33, WoodDark = 0x6E3A22;
@@ -27,22 +27,13 @@ static class Colosseum
         Annulus(20, 20.8).Painted(SandDark),
         Extrude(0.05, Shapes.Star(8, 9.6, 6.2)).Turned(x: 90).At(0, 0.06, 0).Painted(Clay),
         Extrude(0.05, Shapes.Star(8, 5.2, 3.4)).Turned(x: 90, y: 22.5).At(0, 0.09, 0).Painted(Gold),
-        Repeat(70, Pebble)).ToMesh();
+        Repeat(44, Pebble)).ToMesh();
 
-    static readonly Mesh WallMesh = Group(
-        Lathe((WallRadius, 0), (WallRadius + WallThickness, 0), (WallRadius + WallThickness, WallHeight), (WallRadius, WallHeight), (WallRadius, 0))
-            .Sides(72).Painted(Stone),
-        Annulus(WallRadius - 0.4, WallRadius + WallThickness + 0.3, 0.5).At(0, WallHeight, 0).Painted(StoneDark),
-        Repeat(Pilasters, i => Group(
-            RoundedBox(2.4, WallHeight + 1.2, 1.2, 0.25).At(0, (WallHeight + 1.2) / 2, -0.3).Painted(Stone.Shaded(1.04)),
-            Box(2.9, 0.5, 1.6).At(0, WallHeight + 1.2, -0.3).Painted(StoneDark)).At(0, 0, WallRadius).Turned(y: 360.0 * i / Pilasters)),
-        Repeat(Pilasters, i => Arch().At(0, 0, WallRadius - 0.02).Turned(y: 360.0 * (i + 0.5) / Pilasters)),
-        Gate().At(0, 0, WallRadius - 0.3),
-        Gate().At(0, 0, WallRadius - 0.3).Turned(y: 180),
-        Stands()).ToMesh();
+    /// <summary>One of the wall's equal stretches, round +Z: a straight run of wall, its pilaster, a doorway and the stands behind.</summary>
+    static readonly Mesh StretchMesh = Stretch().ToMesh();
 
-    static readonly Mesh BannerMesh = Group(Repeat(Banners, i => Banner(BannerColours[i % BannerColours.Length])
-        .At(0, WallHeight + 1.4, WallRadius - 0.6).Turned(y: 360.0 * i / Banners + 360.0 / Pilasters * 2))).ToMesh();
+    static readonly Mesh GateMesh = Gate().ToMesh();
+    static readonly Mesh[] BannerMeshes = [.. BannerColours.Select(colour => Banner(colour).ToMesh())];
 
     static readonly Mesh PillarMesh = Group(
         Cylinder(1.9, 0.6).Sides(10).Painted(StoneDark),
@@ -59,8 +50,13 @@ static class Colosseum
     /// <summary>The floor, the wall with its stands and banners, and the ruins, which block both walking and the way.</summary>
     public static SceneObject Build() => new SceneObject("Colosseum").With(
         new SceneObject("Floor").With(MeshRenderer.Of(FloorMesh, Painted)),
-        new SceneObject("Wall").With([MeshRenderer.Of(WallMesh, Painted), .. WallBlocks()]),
-        new SceneObject("Banners").With(MeshRenderer.Of(BannerMesh, Painted)),
+        new SceneObject("Wall").With([.. Stretches(), .. WallBlocks()]),
+        new SceneObject("Gates").With(
+            new SceneObject("GateNorth").With(MeshRenderer.Of(GateMesh, Painted)).At(0, 0, WallRadius - 0.3f),
+            new SceneObject("GateSouth").With(MeshRenderer.Of(GateMesh, Painted)).At(0, 0, -WallRadius + 0.3f).Turned(y: 180)),
+        new SceneObject("Banners").With(Enumerable.Range(0, Banners).Select(i =>
+            new SceneObject("Banner").With(MeshRenderer.Of(BannerMeshes[i % BannerMeshes.Length], Painted))
+                .At(Rotations.Euler(0, Angle(i), 0).Rotate(new Vector3(0, (float)WallHeight + 1.4f, WallRadius - 0.6f))).Turned(y: Angle(i)))),
         Pillar("PillarNorthEast", 17, 15),
         Pillar("PillarSouthWest", -17, -15),
         Pillar("PillarNorthWest", -15, 19),
@@ -100,6 +96,7 @@ static class Colosseum
         Box(2.6, 2.4, 0.2).At(0, 1.2, -0.05),
         Cylinder(1.3, 0.2).Sides(14).Turned(x: 90).At(0, 2.4, 0.05)).Painted(Shade);
 
+    /// <summary>Stands at the origin facing +Z, where it is set into the wall.</summary>
     static Shape Gate() => Group(
         Box(7, 4.2, 0.3).At(0, 2.1, 0).Painted(Shade.Shaded(0.7)),
         Cylinder(3.5, 0.3).Sides(20).Turned(x: 90).At(0, 4.2, 0.15).Painted(Shade.Shaded(0.7)),
@@ -116,24 +113,40 @@ static class Colosseum
         Extrude(0.08, (-1.2, 0), (1.2, 0), (1.2, -3.6), (0, -2.9), (-1.2, -3.6)).At(0, 4.35, -0.35).Painted(colour),
         Extrude(0.08, Shapes.Star(5, 0.6, 0.26)).At(0, 2.9, -0.42).Painted(0xFFF6DF));
 
-    /// <summary>Tiers rising behind the wall, packed with little spectators in every colour.</summary>
-    static Shape Stands() => Group(
-        Repeat(SpectatorRows, row => Lathe(
-                (WallRadius + WallThickness + 2.4 * row, 0), (WallRadius + WallThickness + 2.4 * (row + 1) + 0.3, 0),
-                (WallRadius + WallThickness + 2.4 * (row + 1) + 0.3, WallHeight + 1.3 * (row + 1)),
-                (WallRadius + WallThickness + 2.4 * row, WallHeight + 1.3 * (row + 1)), (WallRadius + WallThickness + 2.4 * row, 0))
-            .Sides(56).Painted(row % 2 == 0 ? StoneDark : Stone)),
-        Repeat(SpectatorRows * SpectatorsPerRow, i =>
-        {
-            var (row, seat) = Math.DivRem(i, SpectatorsPerRow);
-            var colour = CrowdColours[(i * 7 + row * 3) % CrowdColours.Length];
-            var radius = WallRadius + WallThickness + 2.4 * row + 1.2;
-            var height = WallHeight + 1.3 * (row + 1);
-            return Group(
-                    Ellipsoid(0.55, 0.7, 0.5).Sides(6).At(0, 0.6, 0).Painted(colour),
-                    Sphere(0.42).Sides(6).At(0, 1.5, 0).Painted(Paint.White.Shaded(0.97)))
-                .At(0, height, radius).Turned(y: 360.0 * (seat + 0.5 * (row % 2)) / SpectatorsPerRow);
-        }));
+    /// <summary>Each stretch its own object, so that the camera skips those behind it.</summary>
+    static IEnumerable<SceneObject> Stretches() => Enumerable.Range(0, Pilasters).Select(i =>
+        new SceneObject("Stretch").With(MeshRenderer.Of(StretchMesh, Painted)).Turned(y: 360f * i / Pilasters));
+
+    /// <summary>Banners hang from every third pilaster, clear of the two gates.</summary>
+    static float Angle(int banner) => 360f * banner / Banners + 360f / Pilasters * 1.5f;
+
+    static Shape Stretch()
+    {
+        const double half = 180.0 / Pilasters;
+        var reach = Math.Tan(double.DegreesToRadians(half));
+        var wall = (WallRadius + WallThickness / 2) * reach * 2 + 0.4;
+        return Group(
+            Box(wall, WallHeight, WallThickness).At(0, WallHeight / 2, WallRadius + WallThickness / 2).Painted(Stone),
+            Box(wall + 0.5, 0.5, WallThickness + 0.7).At(0, WallHeight, WallRadius + WallThickness / 2).Painted(StoneDark),
+            Arch().At(0, 0, WallRadius - 0.02),
+            Group(
+                RoundedBox(2.4, WallHeight + 1.2, 1.2, 0.25).At(0, (WallHeight + 1.2) / 2, -0.3).Painted(Stone.Shaded(1.04)),
+                Box(2.9, 0.5, 1.6).At(0, WallHeight + 1.2, -0.3).Painted(StoneDark)).At(0, 0, WallRadius).Turned(y: half),
+            Repeat(SpectatorRows, row =>
+            {
+                var middle = WallRadius + WallThickness + 2.4 * row + 1.2;
+                var height = WallHeight + 1.3 * (row + 1);
+                return Group(
+                    Box((middle + 1.2) * reach * 2 + 0.4, height, 2.4).At(0, height / 2, middle).Painted(row % 2 == 0 ? StoneDark : Stone),
+                    Repeat(SpectatorsPerRow, seat => Spectator(CrowdColours[(seat * 3 + row * 5) % CrowdColours.Length])
+                        .At(0, height, middle).Turned(y: 2 * half * ((seat + 0.5 + 0.3 * (row % 2)) / SpectatorsPerRow - 0.5))));
+            }));
+    }
+
+    /// <summary>A little fan in the stands: a body in a team colour and a pale head.</summary>
+    static Shape Spectator(int colour) => Group(
+        Ellipsoid(0.55, 0.7, 0.5).Sides(6).At(0, 0.6, 0).Painted(colour),
+        Sphere(0.42).Sides(6).At(0, 1.5, 0).Painted(Paint.White.Shaded(0.97)));
 
     static Shape Crate(double size) => Group(
         RoundedBox(size, size, size, 0.12).At(0, size / 2, 0).Painted(Wood),
