@@ -105,4 +105,23 @@ public sealed class DragTests
 
         Assert.Equal(made, Saved().Count(part => part is not null));
     }
+
+    [Fact]
+    public void Legs_from_level_nine_take_the_camera_up_and_back_and_it_stays_there_after_a_restart()
+    {
+        var game = AtHome(Legs(9));
+        Playthrough.Equip(0, 0, 8);
+        game.Restart();
+        var rig = game.Find<StaticModel>().Object;
+        Assert.Equal(Vector3.Zero, rig.LocalPosition);
+
+        game.Drag("Cell0", "Fighter");
+        game.Wait(0.6f);
+        Assert.Equal(new Vector3(0, 4.5f, -9), rig.LocalPosition);
+        Assert.Equal([Legs(8), null, null, null], Saved());
+
+        game.Restart();
+        game.Wait(0.6f);
+        Assert.Equal(new Vector3(0, 4.5f, -9), game.Find<StaticModel>().Object.LocalPosition);
+    }
 }

@@ -40,8 +40,9 @@ sealed class HomeHud
             Text("/s", 38, 80, Palette.Cream).Anchored(Anchor.Right, -62, -4)).Named("IncomeRate").Anchored(Anchor.Top, 0, -196);
 
         // The sides of the fighter.
-        X2Income = SideFace("X2Income", Sprites.DoubleIncome, Palette.Coin, "INCOME", left: true, 0, out X2Ring);
-        AutoTap = SideFace("AutoTap", Sprites.AutoTap, Palette.Blue, "AUTO", left: true, 1, out AutoTapRing);
+        X2Income = SideFace("X2Income", Sprites.DoubleIncome, Palette.Coin, "INCOME", left: true, 0, out var x2Ring);
+        AutoTap = SideFace("AutoTap", Sprites.AutoTap, Palette.Blue, "AUTO", left: true, 1, out var autoTapRing);
+        (X2Ring, AutoTapRing) = (x2Ring, autoTapRing);
         Pass = SideFace("Pass", Sprites.Pass, Palette.Ad, "PASS", left: true, 2, out _);
         Shop = SideFace("Shop", Sprites.Shop, Palette.Diamond, "SHOP", left: false, 0, out _);
         ShopAlert = Icon(Sprites.Alert, 52).Named("ShopAlert").Anchored(Anchor.TopRight, -6, -6).With(Motions.Pulse(0.12f, 0.7f));
@@ -126,9 +127,9 @@ sealed class HomeHud
     public AnimatedButton Settings { get; }
     public Label IncomeText { get; }
     public AnimatedButton X2Income { get; }
-    public Image X2Ring;
+    public Image X2Ring { get; }
     public AnimatedButton AutoTap { get; }
-    public Image AutoTapRing;
+    public Image AutoTapRing { get; }
     public AnimatedButton Pass { get; }
     public AnimatedButton Shop { get; }
     public Image ShopAlert { get; }

@@ -95,7 +95,8 @@ static class HomePopups
     }
 
     /// <summary>Five diamonds free every few hours, and ten for an ad.</summary>
-    public static UIShop Shop(DiamondPopupTarget target, out Popup popup)
+    /// <param name="counter">Where the claimed diamonds fly to.</param>
+    public static UIShop Shop(ScenePart counter, out Popup popup)
     {
         var freeText = Text("FREE", 44, 260).Named("FreeDiamondText");
         var adText = Text("FREE", 44, 220).Named("AdDiamondText");
@@ -117,7 +118,7 @@ static class HomePopups
             close.Object);
         close.onClick.AddListener(popup._Close);
 
-        var burst = CoinBurst(Sprites.Diamond, free, target.Counter);
+        var burst = CoinBurst(Sprites.Diamond, free, counter);
         popup.Object.With(burst.Object);
         return popup.Object.Add(new UIShop
         {
@@ -130,9 +131,6 @@ static class HomePopups
             dotAdsDiamond = adDot.Object,
         });
     }
-
-    /// <summary>Where the shop's diamonds fly to.</summary>
-    public sealed record DiamondPopupTarget(ScenePart Counter);
 
     /// <summary>The name, then music, sound effects and vibration.</summary>
     public static Popup Settings()

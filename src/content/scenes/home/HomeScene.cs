@@ -17,7 +17,7 @@ public static class HomeScene
         var freeAutoTap = Face("FreeAutoTap", "FREE 90s", Palette.Go, Sprites.AutoTap, 460, 150).Placed(0, -260).AsAnimatedButton();
         var freeHand = Icon(Sprites.Hand, 130).Named("FreeAutoTapHand").Placed(170, -340).With(Motions.Bob(14, 0.8f));
         var autoTap = HomePopups.Booster("AutoTapPopup", "AUTO TAP", Sprites.AutoTap, "Your fighter taps at full speed all by itself!", freeAutoTap.Object, freeHand.Object);
-        var shop = HomePopups.Shop(new(hud.Diamonds), out var shopPopup);
+        var shop = HomePopups.Shop(hud.Diamonds, out var shopPopup);
         var settings = HomePopups.Settings();
         var newBullet = HomePopups.NewBullet(battle.Choice);
         var pass = HomePass.Screen()?.Hidden();

@@ -24,7 +24,7 @@ sealed class HomeWorld
     ];
 
     public static readonly Material RoadMaterial = new("Road", Color.Hex(0xE9D7B0)) { Ink = 0, Texture = RoadTexture() };
-    static readonly Material Glow = new("Carried part", Palette.Coin.Lighter(0.35f).WithAlpha(0.45f)) { Ink = 0, IsUnlit = true };
+    static readonly Material Glow = new("Carried part", Color.Hex(0xFFE45C).WithAlpha(0.75f)) { Ink = 0, IsUnlit = true };
 
     static readonly Template PoofTemplate = new(() => Effects.Poof().Object.With(new AutoRecycle { timeRecycle = 1.5f }));
 
