@@ -1,7 +1,7 @@
 using Kelmora.Desktop;
 using Kelmora.Playtest;
 
-const string Usage = "Usage: playtest tour --out DIR [--chapter NAME]";
+const string Usage = "Usage: playtest tour --out DIR [--chapter NAME] | bench [--no-window]";
 
 try
 {
@@ -9,6 +9,8 @@ try
     {
         ["tour", "--out", var folder] => Tour.Run(folder, only: null),
         ["tour", "--out", var folder, "--chapter", var name] => Tour.Run(folder, name),
+        ["bench"] => Bench.Run(withWindow: true),
+        ["bench", "--no-window"] => Bench.Run(withWindow: false),
         _ => Fail(Usage),
     };
 }

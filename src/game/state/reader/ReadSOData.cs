@@ -66,10 +66,12 @@ public sealed class ReadSOData : Singleton<ReadSOData>
 
     public int GetPlayerAttackRadius(int level) => level == 0 ? 0 : playerInfo.Leg[level - 1].AttackRadius;
 
-    /// <summary>The bullet's look, from 1 to 7. Heads of level 1 and up only.</summary>
-    public int PickBulletTypeWithHeadLevel(int headLevel) => pveData.PlayerBulletData[headLevel - 1].type;
+    /// <summary>The bullet's look, from 1 to 7. A fighter without a head shoots as one with a head of level 1.</summary>
+    public int PickBulletTypeWithHeadLevel(int headLevel) => BulletRow(headLevel).type;
 
-    public int GetBulletCountWithHeadLevel(int headLevel) => pveData.PlayerBulletData[headLevel - 1].count;
+    public int GetBulletCountWithHeadLevel(int headLevel) => BulletRow(headLevel).count;
+
+    PlayerBulletData BulletRow(int headLevel) => pveData.PlayerBulletData[Math.Max(headLevel, 1) - 1];
 
     public float GetAdsBreak() => Held(kelmoraData.Money, IncomeLevel).AdsBreak;
 

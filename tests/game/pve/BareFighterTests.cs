@@ -1,0 +1,19 @@
+using Merge;
+
+namespace Kelmora.Tests.Game.Pve;
+
+public sealed class BareFighterTests
+{
+    [Fact]
+    public void A_fighter_without_a_head_shoots_as_one_with_a_head_of_level_one()
+    {
+        var game = new Playthrough().Launch().Settle();
+        Assert.Equal(0, UserData.GetHeadLevel());
+
+        game.Travel(SceneIndex.Battle);
+        game.Wait(3);
+
+        Assert.Equal(ReadSOData.Instance.GetBulletCountWithHeadLevel(1), ReadSOData.Instance.GetBulletCountWithHeadLevel(0));
+        Assert.Equal(SceneIndex.Battle, Scenes.CurrentIndex);
+    }
+}
