@@ -11,7 +11,9 @@ public sealed class InkTests
         var faces = new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ };
         var vertices = (
             from face in faces
-            from x in new[] { -1f, 1f } from y in new[] { -1f, 1f } from z in new[] { -1f, 1f }
+            from x in new[] { -1f, 1f }
+            from y in new[] { -1f, 1f }
+            from z in new[] { -1f, 1f }
             let corner = new Vector3(x, y, z)
             where Vector3.Dot(corner, face) > 0
             select new Vertex(corner, face, Color.White)).ToArray();
