@@ -40,7 +40,7 @@ sealed class HomeHud
             Text("/s", 38, 80, Palette.Cream).Anchored(Anchor.Right, -62, -4)).Named("IncomeRate").Anchored(Anchor.Top, 0, -196);
 
         // The sides of the fighter.
-        X2Income = SideFace("X2Income", Sprites.DoubleIncome, Palette.Coin, "INCOME", left: true, 0, out var x2Ring);
+        X2Income = SideFace("X2Income", Sprites.DoubleIncome, Palette.Coin, "BOOST", left: true, 0, out var x2Ring);
         AutoTap = SideFace("AutoTap", Sprites.AutoTap, Palette.Blue, "AUTO", left: true, 1, out var autoTapRing);
         (X2Ring, AutoTapRing) = (x2Ring, autoTapRing);
         Pass = SideFace("Pass", Sprites.Pass, Palette.Ad, "PASS", left: true, 2, out _);

@@ -233,6 +233,10 @@ public sealed class UIGameplay : Component
 
     protected override void OnStart() => discountBtn.Object.SetActive(UserData.GetPVPLevel() > DiscountStage);
 
+    /// <summary>The labels keep to the fighter also while the camera backs away from long legs.</summary>
+    protected override void OnLateUpdate() =>
+        FetchPlayerInfoPosition(gameManager.player.headUIFollowPoint, gameManager.player.bodyUIFollowPoint);
+
     static void LightVibration() => AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
 
     static void Open(SceneObject popup)
