@@ -10,6 +10,9 @@ public sealed class ArenaCamera : Component
     /// <summary>From the fighter to the camera.</summary>
     public required Vector3 offset { get; init; }
 
+    /// <summary>From the fighter to what the camera looks at: a little ahead keeps the fighter below the screen's busy top.</summary>
+    public Vector3 aim { get; init; }
+
     protected override void OnStart() => Follow(1);
 
     protected override void OnLateUpdate() => Follow(1 - MathF.Exp(-Catch * Time.Delta));
@@ -17,6 +20,6 @@ public sealed class ArenaCamera : Component
     void Follow(float share)
     {
         Position = Vector3.Lerp(Position, target.Position + offset, share);
-        Rotation = Rotations.Look(-offset);
+        Rotation = Rotations.Look(aim - offset);
     }
 }

@@ -8,7 +8,7 @@ public static class ArenaScene
     const int Opponents = 7;
 
     /// <summary>From the player's fighter: behind and high above, so that the fighters round it are all in view.</summary>
-    static readonly Vector3 CameraOffset = new(0, 37, -41);
+    static readonly Vector3 CameraOffset = new(0, 37, -41), CameraAim = new(0, 0, 4);
 
     static readonly Color Sky = Color.Hex(0xA9DDFF);
 
@@ -29,7 +29,7 @@ public static class ArenaScene
         return new SceneObject("Arena").With(
             new SceneObject("Camera").With(
                 new Camera { FogColor = Sky, FogStart = 70, FogEnd = 170, FieldOfView = 38 },
-                new ArenaCamera { target = player.Object, offset = CameraOffset }),
+                new ArenaCamera { target = player.Object, offset = CameraOffset, aim = CameraAim }),
             new SceneObject("NavGrid").With(new NavGrid { Size = new(2 * Colosseum.WallRadius + 6), Clearance = 1.2f }),
             Colosseum.Build(),
             points,
