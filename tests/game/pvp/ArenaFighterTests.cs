@@ -100,6 +100,7 @@ public sealed class ArenaFighterTests
 
         Assert.Equal(70, target.HP);
         Assert.Equal(30f, puncher.DamageCount);
+        Assert.Equal(0, match.Game.Audio.Count(AudioManager.SoundFX.AttackPVP));
         Assert.Equal((100, 100), (puncher.HP, bystander.HP));
     }
 
@@ -118,6 +119,7 @@ public sealed class ArenaFighterTests
         match.Game.Wait(1.7f);
         Assert.True(finder.IsTargetFound);
         Assert.True(opponent.HP < 100);
+        Assert.Equal((100 - (int)opponent.HP) / 10, match.Game.Audio.Count(AudioManager.SoundFX.AttackPVP));
 
         match.Hit(opponent, you, (int)opponent.HP / 10);
         match.Game.Step(2);

@@ -18,6 +18,8 @@ public sealed class HandApplyDamagePVP : Component
         if (victimObject.Tag != Tags.Player || victimObject == controller || victimObject.Get<PlayerPVPInfo>() is not { } victim) return;
 
         victim.ApplyDamagePVP(playerPVPInfo.Damage, playerPVPInfo);
+        // Only the blows that the player deals or takes are heard, or eight fighters would drown each other out.
+        if (playerPVPInfo.IsPlayer || victim.IsPlayer) AudioManager.Instance?.PlayOneHit(AudioManager.SoundFX.AttackPVP);
         var box = Get<Collider>();
         ObjectPool.Spawn(hitFX, null, other.ClosestPoint(box?.WorldCenter ?? Position));
     }
