@@ -29,6 +29,8 @@ sealed class ServicesChapter : ITourChapter
         snap(game, "rewarded-earned");
         game.Press("AdClaim");
 
+        // The home switches app-open ads off as it arrives; the picture is of the ad, so it goes back on.
+        AdManager.Instance.adsConfig.should_show_ads_open = true;
         game.Runtime.SetPaused(true);
         game.Runtime.SetPaused(false);
         game.Runtime.SetPaused(true);
@@ -37,8 +39,8 @@ sealed class ServicesChapter : ITourChapter
         snap(game, "app-open");
         game.Press("AdClose");
 
-        DateText.Write(OfflineEarning.LAST_LOGIN_KEY, Time.LocalNow.AddHours(-3));
-        OfflineEarning.Instance.ShowPopup();
+        // The offer comes once a run, on the arrival home, so the player leaves and comes back.
+        game.Restart(TimeSpan.FromHours(3));
         game.Wait(0.8f);
         snap(game, "offline-earnings");
         game.Press("CollectOffline");
