@@ -46,6 +46,22 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith(line + "\n", data.ReadText("analytics.jsonl"), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Lines_are_plain_utf8_from_the_first_byte_before_and_after_a_roll_over()
+    {
+        var data = new FileDataFolder(folder, new RecordingLogger());
+        var file = Path.Combine(folder, "analytics.jsonl");
+        const string line = "{\"name\":\"Zoë\"}";
+
+        data.AppendLine("analytics.jsonl", line);
+        data.AppendLine("analytics.jsonl", line);
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(line + "\n" + line + "\n"), File.ReadAllBytes(file));
+
+        File.AppendAllText(file, new string('x', (int)FileDataFolder.RollOverBytes));
+        data.AppendLine("analytics.jsonl", line);
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(line + "\n"), File.ReadAllBytes(file));
+    }
+
     [Theory]
     [InlineData("../escaped.jsonl")]
     [InlineData("{outside}/escaped.jsonl")]

@@ -11,6 +11,9 @@ public sealed class FileDataFolder(string folder, ILogger logger) : IDataFolder
 {
     public const long RollOverBytes = 4 << 20;
 
+    /// <summary>Without a byte-order mark, so that every line, the first too, reads as JSON on its own.</summary>
+    static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     readonly Lock gate = new();
     bool hasWarned;
 
@@ -48,7 +51,7 @@ public sealed class FileDataFolder(string folder, ILogger logger) : IDataFolder
             {
                 var info = new FileInfo(file);
                 if (info.Exists && info.Length >= RollOverBytes) File.Move(file, file + ".1", overwrite: true);
-                File.AppendAllText(file, line + "\n", Encoding.UTF8);
+                File.AppendAllText(file, line + "\n", Utf8);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {

@@ -33,7 +33,6 @@ public sealed class GameSession : IDisposable
             Runtime? started = null;
             var storage = Own(new FilePreferenceStorage(folder, logger, tellPlayer: message => started?.Post(() => Toast(message))));
             // The window first: a machine that cannot show the game says so before the sound system speaks up.
-            PreferX11WithoutWayland();
             window = Own(GameWindow.Open(Title));
             var audio = Own(SdlAudioOutput.Open(logger));
             var network = Own(new NetworkWatch());
@@ -102,16 +101,6 @@ public sealed class GameSession : IDisposable
     }
 
     static void Toast(string message) => ToastUIScript.Instance?.ShowToast(message);
-
-    /// <summary>
-    /// With no Wayland session the video system would try one anyway and print its failure to the terminal, under our own
-    /// sentence. A variable that the user set still wins over this hint.
-    /// </summary>
-    static void PreferX11WithoutWayland()
-    {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-    }
 
     void OnSignal(PosixSignalContext context)
     {

@@ -60,12 +60,23 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// With no Wayland session the video system would try one anyway and print its failure to the terminal, under our own
+    /// sentence. A variable that the user set still wins over this hint.
+    /// </summary>
+    static void PreferX11WithoutWayland()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+    }
+
     /// <summary>Opens the window on the primary display, or explains in one sentence why it cannot.</summary>
     public static GameWindow Open(string title)
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        PreferX11WithoutWayland();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"No display could be opened ({SDL_GetError()}).");
 

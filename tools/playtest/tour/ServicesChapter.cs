@@ -1,4 +1,3 @@
-using Merge;
 using Orvane.Ads;
 
 namespace Kelmora.Playtest;
