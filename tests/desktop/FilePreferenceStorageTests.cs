@@ -134,8 +134,9 @@ public sealed class FilePreferenceStorageTests : IDisposable
         blocker.Delete();
 
         Assert.True(SpinWait.SpinUntil(() => ReadMain()?.GetValueOrDefault("coins") is 2d, TimeSpan.FromSeconds(2)));
+        // The writer says so just after the file is in place, on its own thread.
+        Assert.True(SpinWait.SpinUntil(() => log.Lines.Any(line => line.Contains("written again", StringComparison.Ordinal)), TimeSpan.FromSeconds(2)));
         Assert.Single(told);
-        Assert.Contains(log.Lines, line => line.Contains("written again", StringComparison.Ordinal));
     }
 
     FilePreferenceStorage Open(Action<string>? tellPlayer = null) =>
