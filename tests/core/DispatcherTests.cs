@@ -1,3 +1,4 @@
+using Merge;
 using Orvane.Core.Runtime.EventManager;
 using Orvane.Core.Runtime.TickManager;
 
@@ -51,6 +52,19 @@ public sealed class DispatcherTests
         game.Step();
 
         Assert.Equal(["first", "second", "third"], log);
+    }
+
+    [Fact]
+    public void The_game_starts_its_tick_manager_with_the_other_run_managers()
+    {
+        var game = Playthrough.FirstRun();
+        game.Travel(SceneIndex.Home);
+        new SceneObject("Late").With(new Ticker(7, log, "home")).SetParent(game.Find<UIGameplay>().Object);
+
+        game.Step();
+
+        Assert.Equal("UpdateManager", TickManager.Instance?.Object.Name);
+        Assert.Equal(["home"], log);
     }
 
     sealed class Hit : GameEvent;

@@ -1,6 +1,7 @@
 using Kelmora.Services.Sdk;
 using Merge;
 using Orvane.Ads;
+using Orvane.Core.Runtime.TickManager;
 using Orvane.RemoteConfig;
 using Orvane.Tracking;
 
@@ -21,6 +22,7 @@ public static class RunManagers
     public static SceneObject Build() => new SceneObject("Managers").With(
         new SceneObject("TrackingManager").With(new TrackingManager { trackerTypes = [TrackerType.Firebase] }),
         new SceneObject("RemoteConfigManager").With(new RemoteConfigManager { remoteConfigData = RemoteSwitches() }),
+        new SceneObject("UpdateManager").With(new TickManager()),
         new SceneObject("AdManager").With(new AdManager
         {
             adsNetworkConfig = new AdsNetworkConfig { adsModule = AdsModuleType.ApplovinMax, extras = ["house"] },
