@@ -128,6 +128,9 @@ static class Colosseum
         return Group(
             Box(wall, WallHeight, WallThickness).At(0, WallHeight / 2, WallRadius + WallThickness / 2).Painted(Stone),
             Box(wall + 0.5, 0.5, WallThickness + 0.7).At(0, WallHeight, WallRadius + WallThickness / 2).Painted(StoneDark),
+            Box(wall, 0.45, 0.1).At(0, WallHeight - 1.1, WallRadius - 0.04).Painted(Clay),
+            Box(wall, 0.7, 0.1).At(0, 0.35, WallRadius - 0.04).Painted(StoneDark),
+            Sphere(0.55).Sides(10).Scaled(1, 1, 0.25).At(2.9, WallHeight - 1.6, WallRadius - 0.05).Mirrored().Painted(Gold),
             Arch().At(0, 0, WallRadius - 0.02),
             Group(
                 RoundedBox(2.4, WallHeight + 1.2, 1.2, 0.25).At(0, (WallHeight + 1.2) / 2, -0.3).Painted(Stone.Shaded(1.04)),
