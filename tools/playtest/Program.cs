@@ -1,7 +1,7 @@
 using Kelmora.Desktop;
 using Kelmora.Playtest;
 
-const string Usage = "Usage: playtest tour --out DIR [--chapter NAME] | bench [--no-window]";
+const string Usage = "Usage: playtest tour --out DIR [--chapter NAME] | bench [--no-window] | campaign --stages N --seed S";
 
 try
 {
@@ -11,6 +11,8 @@ try
         ["tour", "--out", var folder, "--chapter", var name] => Tour.Run(folder, name),
         ["bench"] => Bench.Run(withWindow: true),
         ["bench", "--no-window"] => Bench.Run(withWindow: false),
+        ["campaign", "--stages", var stages, "--seed", var seed] when int.TryParse(stages, out var count) && count > 0 && int.TryParse(seed, out var number)
+            => Campaign.Run(count, number, Console.Out),
         _ => Fail(Usage),
     };
 }
