@@ -1,0 +1,25 @@
+using Merge;
+
+namespace Kelmora.Tests.Content.Tables;
+
+/// <summary>The opening of the game as the campaign bot plays it: the pace that the tables give a new player.</summary>
+public sealed class EarlyGameTests
+{
+    const float FirstWinWithin = 5 * 60; // seconds of play
+    const float LongestWaitAllowed = 3 * 60;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_new_player_wins_the_first_two_stages_in_time_without_a_long_wait(int seed)
+    {
+        var (stages, bot) = Campaign.Play(2, seed);
+
+        Assert.Equal([1, 2], stages.Select(record => record.Stage));
+        Assert.True(stages[0].WonAt < FirstWinWithin, $"The first win came at {stages[0].WonAt:0} s.");
+        Assert.All(stages, record => Assert.True(record.LongestWait < LongestWaitAllowed, $"Stage {record.Stage} had a wait of {record.LongestWait:0} s."));
+        Assert.All(stages, record => Assert.True(record.Attempts <= 2, $"Stage {record.Stage} took {record.Attempts} attempts."));
+        Assert.True(UserData.EndTut());
+        Assert.Contains(1, bot.MonstersSeen);
+    }
+}
