@@ -25,12 +25,12 @@ public sealed unsafe class GameWindow : IDisposable
     readonly InputFeed input;
     readonly Renderer renderer;
     readonly bool hasVsync;
-    readonly bool isSoftware;
     bool isDisposed;
 
     GameWindow(SDL_Window* window, SDL_GLContextState* context, GL gl, bool hasVsync, Vector2 screenPixels, float dpi)
     {
-        isSoftware = IsSoftware(gl);
+        // Multisampling doubles a frame's cost on a software rasteriser: there it is off unless asked for.
+        Multisampled = !IsSoftware(gl);
         this.window = window;
         this.context = context;
         this.hasVsync = hasVsync;
@@ -48,6 +48,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>When set, frames are drawn at this size whatever the window's, so that pictures of them match; else at the window's.</summary>
     public Vector2? FramePixels { get; set; }
+
+    /// <summary>Whether edges are smoothed by multisampling, where the graphics offer it; pictures for people to look at want it.</summary>
+    public bool Multisampled { get; set; }
 
     /// <summary>The drawable part of the window, in pixels.</summary>
     public Vector2 DrawablePixels
@@ -153,8 +156,7 @@ public sealed unsafe class GameWindow : IDisposable
         var drawable = DrawablePixels;
         var letterbox = new Letterbox(drawable);
         var viewport = letterbox.Viewport;
-        // Multisampling doubles a frame's cost on a software rasteriser: there, only pictures get it.
-        renderer.Draw(runtime, FramePixels ?? new Vector2(viewport.Width, viewport.Height), multisampled: !isSoftware || FramePixels is not null);
+        renderer.Draw(runtime, FramePixels ?? new Vector2(viewport.Width, viewport.Height), Multisampled);
         renderer.Present(drawable, viewport);
     }
 

@@ -15,6 +15,7 @@ static class Tour
         Directory.CreateDirectory(folder);
         using var window = GameWindow.Open("Kelmora tour");
         window.FramePixels = PicturePixels;
+        window.Multisampled = true;
 
         var chapters = Chapters().Where(chapter => only is null || chapter.Name == only).ToList();
         if (chapters.Count == 0) throw new PlaytestException($"There is no chapter called {only}.");
