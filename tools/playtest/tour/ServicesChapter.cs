@@ -43,6 +43,8 @@ sealed class ServicesChapter : ITourChapter
         game.Wait(0.8f);
         snap(game, "offline-earnings");
         game.Press("CollectOffline");
+        game.Wait(0.4f);
+        snap(game, "offline-coins");
 
         var banner = new Playthrough().Launch();
         AdManager.Instance.adsConfig.should_show_banner = true;
