@@ -34,6 +34,15 @@ sealed class MonkeyRun
     }
 
     public int Seed { get; }
+
+    /// <summary>The widgets that it pressed at least once, by path.</summary>
+    public HashSet<string> Pressed { get; } = [];
+
+    /// <summary>Launches of the game, the first included.</summary>
+    public int Runs { get; private set; } = 1;
+
+    /// <summary>Rewarded ads that the game asked for, and rewards that they paid.</summary>
+    public (int Asked, int Paid) Rewards { get; private set; }
     public string Save { get; }
 
     /// <summary>What went wrong, with the last actions before it; null for a clean run.</summary>
@@ -100,6 +109,7 @@ sealed class MonkeyRun
         var target = targets[rng.Next(targets.Count)];
         var point = Playthrough.ScreenPoint(target);
         Note($"{(twice ? "double-clicks" : "presses")} {target.Path} at {game.FrameTime * 1000:0} ms a frame");
+        Pressed.Add(target.Path);
         game.Tap(point);
         if (twice)
         {
@@ -118,10 +128,14 @@ sealed class MonkeyRun
             Idle();
             return;
         }
-        var from = spots.Count > 0 && rng.Next(4) > 0 ? game.ScreenPoint(spots[rng.Next(spots.Count)]) : Playthrough.ScreenPoint(widgets[rng.Next(widgets.Count)]);
+        var from = widgets.Count == 0 || (spots.Count > 0 && rng.Next(4) > 0)
+            ? game.ScreenPoint(spots[rng.Next(spots.Count)])
+            : Playthrough.ScreenPoint(widgets[rng.Next(widgets.Count)]);
         Note($"drags from {From(from)}");
         game.Grab(from);
-        var to = spots.Count > 0 && rng.Next(4) > 0 ? game.ScreenPoint(spots[rng.Next(spots.Count)]) : RandomPoint();
+        // The goal is looked for once the drag has begun: the sell slot only shows then, and a scene may have gone.
+        var goal = spots.Count > 0 && rng.Next(4) > 0 ? spots[rng.Next(spots.Count)] : null;
+        var to = goal is not null && game.IsShown(goal) ? game.ScreenPoint(goal) : RandomPoint();
         Note($"  to {From(to)}");
         game.MoveTo(to);
         switch (rng.Next(10))
@@ -181,10 +195,27 @@ sealed class MonkeyRun
     void Restart()
     {
         var away = TimeSpan.FromSeconds(rng.Next(0, 3) == 0 ? 0 : rng.Next(0, 200_000));
-        Note($"quits and comes back after {away.TotalSeconds} s");
         game.HoldStick(Vector2.Zero);
         clock.Shift += away;
-        game.Restart();
+        switch (rng.Next(4))
+        {
+            case 0:
+                // The process dies between frames: what was written so far is all there is.
+                Note($"crashes and comes back after {away.TotalSeconds} s");
+                game.Launch().Settle();
+                break;
+            case 1:
+                Note($"quits while carrying something, and comes back after {away.TotalSeconds} s");
+                game.Grab(BoardSpots.Where(game.IsShown).Select(game.ScreenPoint).DefaultIfEmpty(RandomPoint()).First());
+                game.MoveTo(RandomPoint());
+                game.Restart();
+                break;
+            default:
+                Note($"quits and comes back after {away.TotalSeconds} s");
+                game.Restart();
+                break;
+        }
+        Runs++;
     }
 
     void JumpClock()
@@ -229,6 +260,7 @@ sealed class MonkeyRun
         int Count(string name) => events.Count(seen => seen == name);
         var shown = Count("AdsReward_CallShow");
         var paid = Count("AdsReward_ReceivedReward") + Count("AdsReward_FailedToDisplay");
+        Rewards = (shown, paid);
         if (paid > shown) throw new MonkeyFault($"{shown} rewarded ads were asked for, but {paid} rewards were paid.");
     }
 
