@@ -2,8 +2,7 @@ using System.Globalization;
 using Kelmora.Desktop;
 using Kelmora.Playtest;
 
-const string Usage = "Usage: playtest tour --out DIR [--chapter NAME] | bench [--no-window] | campaign --stages N --seed S
-" +
+const string Usage = "Usage: playtest tour --out DIR [--chapter NAME] | bench [--no-window] | campaign --stages N --seed S\n" +
     "       | monkey --runs N --minutes M [--seed S]";
 
 try
