@@ -6,7 +6,10 @@ public sealed class StaticModel : Component
     /// <summary>The first leg level that moves it.</summary>
     const int FirstMovingLevel = 9;
 
-    const float RisePerLevel = 0.5f, RetreatPerLevel = 1, Seconds = 0.5f;
+    /// <summary>How far it rises and backs away for each leg level, in its parent's space.</summary>
+    public const float RisePerLevel = 0.5f, RetreatPerLevel = 1;
+
+    const float Seconds = 0.5f;
 
     Vector3 startPos;
     bool hasStart;

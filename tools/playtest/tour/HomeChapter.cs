@@ -11,6 +11,18 @@ sealed class HomeChapter : ITourChapter
     {
         FirstMinutes(snap);
         Seasoned(snap);
+        LongLegs(snap);
+    }
+
+    /// <summary>Legs from level 9 take the camera up and back.</summary>
+    static void LongLegs(Action<Playthrough, string> snap)
+    {
+        var game = Playthrough.FirstRun();
+        Playthrough.Equip(9, 12, 16);
+        UserData.SetEndTut();
+        game.Restart();
+        game.Wait(1);
+        snap(game, "long-legs");
     }
 
     static void FirstMinutes(Action<Playthrough, string> snap)

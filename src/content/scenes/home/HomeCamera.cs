@@ -1,3 +1,5 @@
+using Merge;
+
 namespace Kelmora.Content;
 
 /// <summary>
@@ -11,6 +13,17 @@ static class HomeCamera
 
     public static readonly Vector3 Position = new(0, 4.13f, -14.55f);
     public static readonly Quaternion Rotation = Rotations.Euler(Pitch, 0, 0);
+
+    /// <summary>The height above the fighter's feet that keeps its place on the screen while the camera backs away.</summary>
+    const float SightHeight = 1;
+
+    /// <summary>
+    /// How far the dolly under the camera's rig is pitched, in degrees. The rig rises and backs away from long legs along
+    /// the dolly, and this tips that path onto the camera's line to the fighter, so that the fighter stays framed above the
+    /// board however far the camera goes.
+    /// </summary>
+    public static float DollyPitch => float.RadiansToDegrees(
+        MathF.Atan2(Position.Y - SightHeight, -Position.Z) - MathF.Atan2(StaticModel.RisePerLevel, StaticModel.RetreatPerLevel));
 
     /// <summary>How far the board's plane lies from the camera, in world units, and how far it leans back.</summary>
     const float BoardDepth = 6, BoardTilt = 38;

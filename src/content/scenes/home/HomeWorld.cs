@@ -44,8 +44,9 @@ sealed class HomeWorld
             new Camera { FieldOfView = HomeCamera.FieldOfView, FogStart = 26, FogEnd = 62, Far = 200 },
             new Shaker());
         camera.LocalRotation = HomeCamera.Rotation;
-        Rig = new SceneObject("CameraRig").With(camera, Board.Object, SellArea);
+        Rig = new SceneObject("CameraRig").Turned(x: -HomeCamera.DollyPitch).With(camera, Board.Object, SellArea);
         var retreat = Rig.Add(new StaticModel());
+        var dolly = new SceneObject("CameraDolly").Turned(x: HomeCamera.DollyPitch).With(Rig);
 
         Pieces = [.. Enumerable.Range(0, Stretches).Select(Stretch)];
         var ground = RoadScenery.Ground();
@@ -69,7 +70,7 @@ sealed class HomeWorld
         TextSpawnPoints = [.. new[] { (-1.5f, 1.5f), (1.4f, 2.1f), (-1.1f, 2.4f), (1.6f, 1.2f) }.Select(point =>
             new SceneObject("IncomePoint").At(point.Item1, point.Item2, 0))];
         Road = new SceneObject("Road").Turned(y: RoadYaw).With(backdrop, Player.Object, Pests.Object).With(TextSpawnPoints);
-        Root = new SceneObject("World").With(Rig, Road);
+        Root = new SceneObject("World").With(dolly, Road);
     }
 
     public SceneObject Root { get; }
