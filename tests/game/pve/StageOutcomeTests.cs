@@ -80,6 +80,28 @@ public sealed class StageOutcomeTests
         game.WaitUntil(() => game.IsSettled, 20);
     }
 
+    [Fact]
+    public void Leaving_from_the_pause_menu_pays_nothing_keeps_the_stage_and_cools_the_battle_button_down()
+    {
+        var game = Playthrough.InBattle(stage: 3, head: 18, body: 18, legs: 18);
+        UserData.SetEndTut();
+        game.HoldStick(new(0.4f, 0.2f));
+        game.WaitUntil(() => game.Battle.CurrentKill > 0, 30);
+        var (coins, diamonds) = (CoinManager.Instance.TotalCoin, DiamonManager.Instance.TotalDiamond);
+
+        game.Press("PauseButton");
+        Assert.True(game.Battle.IsPause);
+        game.Press("ExitBattle");
+        game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Home, 20);
+
+        Assert.Equal((coins, diamonds, 3), (CoinManager.Instance.TotalCoin, DiamonManager.Instance.TotalDiamond, UserData.GetPVPLevel()));
+        Assert.DoesNotContain(game.AnalyticsEvents, name => name.StartsWith("player_win_", StringComparison.Ordinal) || name.StartsWith("player_lose_", StringComparison.Ordinal));
+        game.WaitUntil(() => game.IsSettled, 20);
+        game.Press("Battle");
+        game.Press("StageBattle");
+        Assert.True(game.IsShown("SkipPopup"));
+    }
+
     /// <summary>The multiplier of the sector that the wheel's needle stands over.</summary>
     static float EndPointerMultiplier(Playthrough game)
     {

@@ -95,6 +95,15 @@ sealed class BattleChapter : ITourChapter
         game.WaitUntil(() => Scenes.FindAll<ItemPVE>().Any(), 10);
         game.Wait(0.6f);
         snap(game, "pickup");
+
+        // Each power-up walked over lights its icon down the left, whose ring runs down on its own clock.
+        ItemPVEType[] powerUps = [ItemPVEType.SHEILD, ItemPVEType.DAMAGE, ItemPVEType.ATTACKSPEED, ItemPVEType.SPEED];
+        foreach (var kind in powerUps)
+        {
+            chest.itemPrefabArr[(int)kind].Spawn(game.Fighter.Position);
+            game.Wait(1.5f);
+        }
+        snap(game, "power-ups");
     }
 
     static void Screens(Action<Playthrough, string> snap)

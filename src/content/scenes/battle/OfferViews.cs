@@ -46,10 +46,10 @@ static class OfferViews
     {
         var (ad, diamond) = (AdFace($"{buttonName}Ad", "Free"), DiamondFace($"{buttonName}Diamond"));
         var close = CloseFace($"{buttonName}Close");
-        var popup = Popup(name, title, Width, Height - 120,
-            Showcase(icon, 260).Placed(0, 150),
-            Paragraph(pitch, 38, 640).Placed(0, -45),
-            ad.Placed(0, -185), diamond.Placed(0, -335), close);
+        var popup = Popup(name, title, Width, Height - 40,
+            Showcase(icon, 260).Placed(0, 170),
+            Paragraph(pitch, 38, 640).Placed(0, -25),
+            ad.Placed(0, -165), diamond.Placed(0, -315), close);
         return popup.Object.Add(make(ad.AsButton(), diamond.AsButton(), close.AsButton(), popup));
     }
 
