@@ -125,6 +125,7 @@ public sealed class TutorialController : Component
         yield return Buy(5);
 
         Step = 16;
+        uiManager.SetActiveButtonBuyPartVsInCome(true);
         screen.infoPlayer.SetActive(true);
         screen.DisableButtonWhenTut(true);
         screen.sellUI.Object.SetActive(true);

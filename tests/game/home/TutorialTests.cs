@@ -42,6 +42,7 @@ public sealed class TutorialTests
         Assert.Equal((2, 2, 1), (UserData.GetHeadLevel(), UserData.GetLegLevel(), UserData.GetBodyLevel()));
         game.Wait(1);
         Assert.True(game.CanPress("Battle") && game.CanPress("Shop") && game.IsShown("HeadStats"));
+        Assert.True(game.CanPress("BuyPart") && game.CanPress("Income"), "Buying goes on after the tutorial.");
         Assert.True(game.IsShown("AutoTapHand"), "The free auto-tap is pointed out once the tutorial is over.");
         game.Press("Pass");
         Assert.True(Paxtrel.PassScreen.Current!.IsOpen);
