@@ -85,39 +85,26 @@ static class MonsterTemplates
         return Finish(parts, new DefaultMonster { id = parts.Id, stateManager = parts.States, diamondItem = parts.Templates.Diamond, enemyData = GameTables.PVE, deathFX = parts.Templates.Poof, monsterType = MonsterType.Default });
     }
 
-    static Func<Parts, MonsterController> Range(RangeType pattern, BulletType bullet) => parts =>
+    static Func<Parts, MonsterController> Range(RangeType pattern, BulletType bullet) => parts => Shooter(parts, (parts, muzzle, fan) => new RangeMonster
     {
-        var relay = new MonsterEventAnimation();
-        parts = Body(parts, _ => relay.Attack());
-        parts.Model.Root.Add(relay);
-        var (muzzle, fan) = Muzzles(parts);
-        var monster = Finish(parts, new RangeMonster
-        {
-            id = parts.Id,
-            stateManager = parts.States,
-            diamondItem = parts.Templates.Diamond,
-            enemyData = GameTables.PVE,
-            deathFX = parts.Templates.Poof,
-            monsterType = MonsterType.Range,
-            rangeType = pattern,
-            bulletType = bullet,
-            bulletPrefab = parts.Templates.MonsterBullet,
-            DefaultAttackPoint = muzzle,
-            trippleAttackPoint = fan,
-        });
-        relay.controller = monster;
-        return monster;
-    };
+        id = parts.Id,
+        stateManager = parts.States,
+        diamondItem = parts.Templates.Diamond,
+        enemyData = GameTables.PVE,
+        deathFX = parts.Templates.Poof,
+        monsterType = MonsterType.Range,
+        rangeType = pattern,
+        bulletType = bullet,
+        bulletPrefab = parts.Templates.MonsterBullet,
+        DefaultAttackPoint = muzzle,
+        trippleAttackPoint = fan,
+    });
 
-    static Func<Parts, MonsterController> Boss(BossRangeType volley, RangeType pattern, BulletType bullet) => parts =>
+    static Func<Parts, MonsterController> Boss(BossRangeType volley, RangeType pattern, BulletType bullet) => parts => Shooter(parts, (parts, muzzle, fan) =>
     {
-        var relay = new MonsterEventAnimation();
-        parts = Body(parts, _ => relay.Attack());
-        parts.Model.Root.Add(relay);
-        var (muzzle, fan) = Muzzles(parts);
         var ring = Enumerable.Range(0, VolleyMuzzles).Select(i => parts.Muzzle("VolleyMuzzle", 360f * i / VolleyMuzzles)).ToArray();
         parts.Root.With(ring);
-        var monster = Finish(parts, new BossRangeMonster
+        return new BossRangeMonster
         {
             id = parts.Id,
             stateManager = parts.States,
@@ -132,20 +119,14 @@ static class MonsterTemplates
             trippleAttackPoint = fan,
             bossAttackPoint = ring,
             bossRangeType = volley,
-        });
-        relay.controller = monster;
-        return monster;
-    };
+        };
+    });
 
-    static Func<Parts, MonsterController> Dash(RangeType pattern, BulletType bullet) => parts =>
+    static Func<Parts, MonsterController> Dash(RangeType pattern, BulletType bullet) => parts => Shooter(parts, (parts, muzzle, fan) =>
     {
-        var relay = new MonsterEventAnimation();
-        parts = Body(parts, _ => relay.Attack(), sensesPlayer: true);
-        parts.Model.Root.Add(relay);
-        var (muzzle, fan) = Muzzles(parts);
         var lane = WarningLane();
         parts.Root.With(lane);
-        var monster = Finish(parts, new DashMonster
+        return new DashMonster
         {
             id = parts.Id,
             stateManager = parts.States,
@@ -159,10 +140,23 @@ static class MonsterTemplates
             DefaultAttackPoint = muzzle,
             trippleAttackPoint = fan,
             indicator = lane,
-        });
+        };
+    }, sensesPlayer: true);
+
+    /// <summary>
+    /// What every shooting kind shares: a relay that fires as the model's attack cue comes, and a muzzle with a fan of three
+    /// beside it. <paramref name="make"/> adds the kind's own parts and answers the monster.
+    /// </summary>
+    static RangeMonster Shooter(Parts parts, Func<Parts, SceneObject, SceneObject[], RangeMonster> make, bool sensesPlayer = false)
+    {
+        var relay = new MonsterEventAnimation();
+        parts = Body(parts, _ => relay.Attack(), sensesPlayer);
+        parts.Model.Root.Add(relay);
+        var (muzzle, fan) = Muzzles(parts);
+        var monster = Finish(parts, make(parts, muzzle, fan));
         relay.controller = monster;
         return monster;
-    };
+    }
 
     static MonsterController Boom(Parts parts)
     {
