@@ -88,4 +88,29 @@ public sealed class ArenaScreenTests
 
         static string[] GameNames() => Kelmora.Content.GameTables.OpponentNames.Split(',');
     }
+    [Fact]
+    public void The_camera_shows_every_fighter_round_the_player_clear_of_the_standings_and_the_stick()
+    {
+        var match = new ArenaMatch().Frozen();
+        ArenaMatch.Place(match.You, 0, 0);
+        var ring = match.Opponents.ToArray();
+        for (var i = 0; i < ring.Length; i++)
+        {
+            var angle = 2 * MathF.PI * i / ring.Length;
+            ArenaMatch.Place(ring[i], 8 * MathF.Sin(angle), 8 * MathF.Cos(angle));
+        }
+        match.Game.Wait(1.5f);
+
+        var standings = ((Widget)match.Game.Find("Standings")).ScreenRect;
+        var stick = match.Game.Find<Joystick>().Base.ScreenRect;
+        foreach (var fighter in ring)
+        {
+            foreach (var point in new[] { fighter.Position, fighter.uiController.Object.Position })
+            {
+                var seen = Camera.Main!.WorldToScreen(point);
+                Assert.True(seen.Z > 0 && new Rect(Vector2.Zero, Canvas.Resolution).Contains(seen.XY()), $"{fighter.UserName} is off screen at {seen}");
+                Assert.False(standings.Contains(seen.XY()) || stick.Contains(seen.XY()), $"{fighter.UserName} is under the screen's panels at {seen}");
+            }
+        }
+    }
 }

@@ -30,6 +30,10 @@ sealed class ArenaChapter : ITourChapter
         game.Wait(0.5f);
         snap(game, "kill-feed");
 
+        // Several fighters at one brawl, where the name plates crowd each other.
+        game.WaitUntil(() => Chase(game, director, you) && Near(director, you, 10) >= 2, 25);
+        snap(game, "crowd");
+
         game.WaitUntil(() => Chase(game, director, you) && director.TimePlay < 20, 60);
         snap(game, "standings");
 
@@ -38,6 +42,9 @@ sealed class ArenaChapter : ITourChapter
         game.Wait(3.5f);
         snap(game, "final-table");
     }
+
+    static int Near(PVPGameController director, PlayerPVPInfo you, float distance) =>
+        director.allPlayer.Count(fighter => fighter != you && Vector3.Distance(fighter.Position, you.Position) < distance);
 
     static bool Chase(Playthrough game, PVPGameController director, PlayerPVPInfo you)
     {

@@ -25,10 +25,11 @@ static class ArenaFighters
     static readonly Template HitFX = Pooled(Effects.Punch, 1);
     static readonly Template DieFX = Pooled(Effects.Poof, 2);
 
+    /// <summary>A hit's number springs out to the side of the plate, so that in a crowd it never hides a name.</summary>
     static readonly Template<FloatingNumber> DamageNumber = new(() =>
     {
         var label = Text("", 64, 260, Color.Hex(0xFFE14D));
-        return new WorldCanvas("DamageNumber").With(label).Add(new FloatingNumber { Label = label, Drift = new(0, 150) });
+        return new WorldCanvas("DamageNumber").With(label).Add(new FloatingNumber { Label = label, Drift = new(150, 30) });
     });
 
     /// <summary>The shared pieces that every fighter refers to.</summary>

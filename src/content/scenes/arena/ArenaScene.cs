@@ -7,8 +7,8 @@ public static class ArenaScene
 {
     const int Opponents = 7;
 
-    /// <summary>From the player's fighter: behind and high above, so that the fighters round it are all in view.</summary>
-    static readonly Vector3 CameraOffset = new(0, 37, -41), CameraAim = new(0, 0, 4);
+    /// <summary>From the player's fighter: as high above as it is behind, a three-quarter view in which the fighters round it are all in view.</summary>
+    static readonly Vector3 CameraOffset = new(0, 44, -40), CameraAim = new(0, 0, 4);
 
     static readonly Color Sky = Color.Hex(0xA9DDFF);
 
