@@ -2,7 +2,7 @@ using Merge;
 
 namespace Kelmora.Tests.Game.Pve;
 
-/// <summary>The booster and x2-money offers, bought with diamonds or an ad from the HUD's buttons.</summary>
+/// <summary>The booster and x2-money offers, bought with diamonds or an ad from the HUD's buttons, and the revive bought with an ad.</summary>
 public sealed class BattleOfferTests
 {
     [Fact]
@@ -57,5 +57,26 @@ public sealed class BattleOfferTests
         Assert.Single(game.AnalyticsEvents, name => name.StartsWith("player_use_x2_money_booster_stage_2_wave_", StringComparison.Ordinal));
         game.Wait(30);
         Assert.True(game.Fighter.playerItemController.IsX2Money);
+    }
+
+    [Fact]
+    public void An_ad_revives_the_fallen_fighter_behind_a_short_shield_and_gives_back_the_controls()
+    {
+        var game = Playthrough.InBattle().WithAdsLoaded();
+        var (fighter, hud) = (game.Fighter, game.Battle.uiManager.uiBattle);
+        fighter.ApplyDamage(1e9f);
+        game.WaitUntil(() => game.IsShown("ReviveOffer"), 5);
+        Assert.False(hud.settingBtn.interactable);
+
+        game.Press("ReviveAd");
+        game.WatchAd();
+        game.Wait(0.5f);
+        Assert.Equal(fighter.MaxHP, fighter.HP);
+        Assert.True(fighter.playerItemController.IsShield);
+        Assert.False(game.Battle.IsPause);
+        Assert.False(game.IsShown("ReviveOffer"));
+        Assert.True(hud.settingBtn.interactable && hud.boosterBtn.Interactable && hud.x2CoinBtn.Interactable);
+        Assert.Contains("ad_RA_Request_RevivePVE", game.AnalyticsEvents);
+        Assert.Single(game.AnalyticsEvents, name => name == $"player_revive_stage_2_lose_{game.Battle.CurrentWave}");
     }
 }

@@ -132,6 +132,9 @@ sealed class BattleChapter : ITourChapter
         game.WaitUntil(() => game.IsShown("ReviveOffer"), 10);
         game.Wait(0.5f);
         snap(game, "revive-offer");
+        game.Press("ReviveDiamond");
+        game.Wait(0.3f);
+        snap(game, "revive-too-few-diamonds");
         game.Press("ReviveClose");
         game.Wait(1.5f);
         snap(game, "end-lose");
