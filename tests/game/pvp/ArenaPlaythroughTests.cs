@@ -9,10 +9,13 @@ public sealed class ArenaPlaythroughTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void A_match_with_an_idle_player_is_a_brawl_that_saves_nothing(int seed)
+    public void A_match_with_an_idle_player_is_a_brawl_that_saves_sends_and_shows_nothing(int seed)
     {
         var match = new ArenaMatch(seed);
         var saved = new Dictionary<string, object>(match.Game.Storage.Values);
+        var events = match.Game.AnalyticsEvents;
+        var adsShown = 0;
+        match.Game.Ads.Displayed += (_, _, _) => adsShown++;
 
         match.Game.WaitUntil(() => !match.Director.IsPlayGame, 60);
         match.Game.Wait(1);
@@ -23,6 +26,8 @@ public sealed class ArenaPlaythroughTests
         Assert.All(match.Opponents, opponent => Assert.True(opponent.DamageCount > 0, $"{opponent.UserName} dealt no damage"));
         Assert.Equal(fighters.OrderByDescending(fighter => fighter.CurrentKill).Select(fighter => fighter.CurrentKill), fighters.Select(fighter => fighter.CurrentKill));
         Assert.Equal(saved, match.Game.Storage.Values);
+        Assert.Equal(events, match.Game.AnalyticsEvents);
+        Assert.Equal(0, adsShown);
     }
 
     [Theory]
