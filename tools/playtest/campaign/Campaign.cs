@@ -5,7 +5,7 @@ using Merge;
 namespace Kelmora.Playtest;
 
 /// <summary>What one stage cost a player who started from nothing.</summary>
-public sealed record StageRecord(int Stage, float WonAt, int Head, int Body, int Legs, int Income, int Cells, int Attempts, float LongestWait);
+public sealed record StageRecord(int Stage, float WonAt, int Head, int Body, int Legs, int Income, int Parts, int Cells, int Attempts, float LongestWait);
 
 /// <summary>A whole campaign played by <see cref="CampaignBot"/>, stage by stage, and a few checks beside it.</summary>
 public static class Campaign
@@ -29,7 +29,7 @@ public static class Campaign
             if (!won) return;
             var cells = Enumerable.Range(0, Data.CellCount).Count(UserData.IsOwnerCellWithID);
             var record = new StageRecord(stage, bot.Now, UserData.GetHeadLevel(), UserData.GetBodyLevel(), UserData.GetLegLevel(),
-                UserData.GetBuyInComeCount(), cells, attempts, bot.TakeLongestWait());
+                UserData.GetBuyInComeCount(), UserData.GetCurrentBuyPartCount(), cells, attempts, bot.TakeLongestWait());
             records.Add(record);
             told?.Invoke(record);
             attempts = 0;
@@ -50,9 +50,9 @@ public static class Campaign
     public static int Run(int stages, int seed, TextWriter output)
     {
         var watch = Stopwatch.StartNew();
-        output.WriteLine("stage   time  head body legs income cells attempts longest-wait");
+        output.WriteLine("stage    time head body legs income parts cells attempts longest-wait");
         var (records, bot) = Play(stages, seed, record => output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{record.Stage,5} {Clock(record.WonAt),7} {record.Head,4} {record.Body,4} {record.Legs,4} {record.Income,6} {record.Cells,5} {record.Attempts,8} {record.LongestWait,9:0}s")));
+            $"{record.Stage,5} {Clock(record.WonAt),7} {record.Head,4} {record.Body,4} {record.Legs,4} {record.Income,6} {record.Parts,5} {record.Cells,5} {record.Attempts,8} {record.LongestWait,9:0}s")));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"arena entered at {(float.IsNaN(bot.ArenaAt) ? "never" : Clock(bot.ArenaAt))}"));
         output.WriteLine($"monsters seen: {bot.MonstersSeen.Count} of 18 ({string.Join(' ', bot.MonstersSeen.Order())})");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"campaign played in {watch.Elapsed.TotalSeconds:0} s of wall time"));
@@ -64,6 +64,10 @@ public static class Campaign
         }
         var top = AllItemDataSO.LevelLimit;
         output.WriteLine($"stage {TableChecksStages} moving with parts of level {top}: {Outcome(Wins(TableChecksStages, top, top, top, standStill: false, seed))}");
+        Playthrough.FirstRun(seed);
+        var forecast = Forecast.Of(ReadSOData.Instance.kelmoraData);
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"economy alone, without battles: all {Data.CellCount} cells at {forecast.AllCellsAt / 3600:0.0} h, three parts of level {top} at {forecast.TopPartsAt / 3600:0.0} h ({forecast.PartsBought} parts, income level {forecast.IncomeLevel}); a second's income is at least {forecast.SmallestIncomeShare:0} steps of the balance it is added to"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"all done in {watch.Elapsed.TotalSeconds:0} s of wall time"));
         return 0;
     }

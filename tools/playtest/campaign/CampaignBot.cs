@@ -14,7 +14,7 @@ public sealed class CampaignBot
     const float ActingFrame = 1f / 30, WaitingFrame = 0.25f, FightingFrame = 1f / 30;
 
     /// <summary>A stage lost is tried again once the fighter grew, or after this long at most.</summary>
-    const float RetryAfter = 150;
+    const float RetryAfter = 240;
 
     /// <summary>Seconds after a battle before the next may start.</summary>
     const float Cooldown = 30;
