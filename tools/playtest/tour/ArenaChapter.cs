@@ -21,6 +21,12 @@ sealed class ArenaChapter : ITourChapter
         game.Wait(0.6f);
         snap(game, "match");
 
+        // Standing still until an opponent comes and lands a punch from where it stops.
+        game.HoldStick(Vector2.Zero);
+        game.WaitUntil(() => you.HP < you.MaxHP, 30);
+        game.Step(4);
+        snap(game, "struck");
+
         // Steer toward the nearest fighter, as a player would, so that the camera is where the punches are.
         game.WaitUntil(() => Chase(game, director, you) && you.DamageCount > 0, 40);
         game.Step(4);
