@@ -89,14 +89,12 @@ public static class Sprites
     public static readonly Sprite JoystickBase = Load("joystick-base");
     public static readonly Sprite JoystickKnob = Load("joystick-knob");
 
-    // Plain white, to be tinted. The streak lies along X and the chevron points up.
+    // Plain white, to be tinted. The chevron points up.
     public static readonly Sprite Sunburst = Load("sunburst");
     public static readonly Sprite Disc = Load("disc");
     public static readonly Sprite Ring = Load("ring");
     public static readonly Sprite Glow = Load("glow");
     public static readonly Sprite Spark = Load("spark");
-    public static readonly Sprite Puff = Load("puff");
-    public static readonly Sprite Streak = Load("streak");
     public static readonly Sprite Shockwave = Load("shockwave");
     public static readonly Sprite Confetti = Load("confetti");
     public static readonly Sprite Cross = Load("cross");
