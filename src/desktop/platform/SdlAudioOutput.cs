@@ -41,8 +41,6 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         logger.LogInformation("Sound plays through {Driver}.", SDL_GetCurrentAudioDriver() ?? "an unnamed driver");
     }
 
-    public bool IsSilent => stream is null;
-
     /// <summary>Never fails: a machine without sound gets a silent output.</summary>
     public static SdlAudioOutput Open(ILogger logger) => new(logger);
 
