@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Merge;
 
 namespace Kelmora.Playtest;
@@ -10,6 +11,8 @@ sealed class MonkeyRun
 {
     const int Remembered = 25;
 
+    static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
+
     /// <summary>Game seconds with nothing to press on the same screen before it counts as one that cannot be left.</summary>
     const float StuckSeconds = 90;
 
@@ -20,7 +23,7 @@ sealed class MonkeyRun
     readonly ShiftedClock clock;
     readonly Queue<string> history = [];
     readonly DateTimeOffset start;
-    double stuckSince;
+    double stuckSince, heldSince;
 
     public MonkeyRun(int seed)
     {
@@ -87,7 +90,8 @@ sealed class MonkeyRun
             case < 38: PressSomething(twice: false); break;
             case < 43: PressSomething(twice: true); break;
             case < 58: DragSomething(); break;
-            case < 63: TapAnywhere(); break;
+            case < 61: TapAnywhere(); break;
+            case < 63: TypeSomething(); break;
             case < 73: LeanStick(); break;
             case < 82: Idle(); break;
             case < 85: PauseAndResume(); break;
@@ -163,6 +167,16 @@ sealed class MonkeyRun
         var point = RandomPoint();
         Note($"taps {From(point)}");
         game.Tap(point);
+    }
+
+    /// <summary>Into whatever field has the keys, or into nothing.</summary>
+    void TypeSomething()
+    {
+        string[] texts = ["Ada", "", " ", "ÆØÅ ünï 名前", "\U0001F600\U0001F680", new string('W', 200), "\"{}\\"];
+        var text = texts[rng.Next(texts.Length)];
+        Note($"types {text.Length} characters into {Keyboard.Focus?.Object.Path ?? "nothing"}, then {(rng.Next(2) == 0 ? "backspace" : "enter")}");
+        game.Type(text);
+        game.PressKey(rng.Next(2) == 0 ? Key.Backspace : Key.Enter);
     }
 
     void LeanStick()
@@ -249,8 +263,15 @@ sealed class MonkeyRun
         if (game.IsSettled && game.Runtime.Root.GetInChildren<Board>() is { IsRunning: true } board) CheckBoard(board);
 
         var played = Played;
-        if (!game.IsSettled || game.Pressable().Any()) stuckSince = played;
+        var pressable = game.Pressable().ToList();
+        if (pressable.Count > 0) stuckSince = played;
         else if (played - stuckSince > StuckSeconds) throw new MonkeyFault($"Nothing could be pressed for {StuckSeconds} s.");
+
+        // A battle that holds still must show what would let it go on: a popup, an ad, or the tutorial's hand.
+        var held = game.IsSettled && game.Runtime.Root.GetInChildren<PVEController>() is { IsRunning: true, IsPause: true }
+            && game.Ads.Showing is null && !pressable.Any(widget => widget.GetInParents<Popup>() is not null || widget.Path.Contains("Tutorial", StringComparison.Ordinal));
+        if (!held) heldSince = played;
+        else if (played - heldSince > StuckSeconds) throw new MonkeyFault($"The battle has held still for {StuckSeconds} s with nothing open that would let it go on.");
     }
 
     /// <summary>Each rewarded ad that the game asked to show pays at most once: when it is watched, or when it fails to show.</summary>
@@ -269,15 +290,26 @@ sealed class MonkeyRun
         if (!float.IsFinite(balance) || balance < 0) throw new MonkeyFault($"The {name} balance is {balance}.");
     }
 
+    /// <summary>The board, and the record in memory, against the record as stored: what a crash now would leave.</summary>
     static void CheckBoard(Board board)
     {
+        var text = Preferences.Current.GetString(UserData.MERGE_GAME_DATA);
+        var stored = text.Length == 0 ? new Data() : JsonSerializer.Deserialize<Data>(text, StoredForm)!;
         foreach (var cell in board.cells)
         {
+            var id = cell.CellID;
             var shown = cell.Item is { } item ? $"{item.Type} {item.Level}" : "nothing";
-            var saved = UserData.GetItemInCell(cell.CellID) is { } part ? $"{part.ItemType} {part.level}" : "nothing";
-            if (shown != saved) throw new MonkeyFault($"Cell {cell.CellID} shows {shown}, but the save holds {saved}.");
+            var saved = stored.levelItemInCell[id] == Data.Empty ? "nothing" : $"{PartCode.TypeOf(stored.typeItemInCell[id])} {stored.levelItemInCell[id]}";
+            if (shown != saved) throw new MonkeyFault($"Cell {id} shows {shown}, but the save holds {saved}.");
+            if (cell.Item is not null && !stored.IsOwnerCellWithID(id)) throw new MonkeyFault($"Cell {id} holds a part, but the save does not own it.");
         }
+        if (Summary(UserData.data) != Summary(stored))
+            throw new MonkeyFault($"The progress in play, {Summary(UserData.data)}, is not the one stored, {Summary(stored)}.");
     }
+
+    static string Summary(Data record) =>
+        $"stage {record.PVPStage}, parts {record.headLevel}/{record.bodyLevel}/{record.legLevel}, cells {string.Join(' ', record.cellData)}, " +
+        $"board {string.Join(' ', record.levelItemInCell.Zip(record.typeItemInCell, (level, type) => $"{type}:{level}"))}";
 
     static Vector2 RandomPointIn(Random rng) => new(rng.NextSingle() * Canvas.Resolution.X, rng.NextSingle() * Canvas.Resolution.Y);
 
