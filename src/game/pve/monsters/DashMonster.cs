@@ -63,16 +63,7 @@ public sealed class DashMonster : RangeMonster
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (controller is null || IsHeld) return;
-        if (cooldown < timeSkill)
-        {
-            cooldown += Time.Delta;
-            return;
-        }
-        if (DistanceToTarget() >= skillRadius) return;
-
-        cooldown = 0;
-        FacePlayer();
+        if (!TakeSkillTurn(ref cooldown, timeSkill, skillRadius)) return;
         stateManager.SwitchState(stateManager.SkillState);
         StartRoutine(Dash());
     }

@@ -129,6 +129,25 @@ public abstract class MonsterController : BaseCharacter
 
     public virtual void AttackImplement() => stateManager.anim.SetTrigger(AttackTrigger);
 
+    /// <summary>
+    /// Counts a skill's cooldown up a frame at a time. Once it has run out and the player is within reach, it starts again,
+    /// the monster turns to the player, and the answer is true: the skill is to be used now.
+    /// </summary>
+    protected bool TakeSkillTurn(ref float cooldown, float timeSkill, float skillRadius)
+    {
+        if (controller is null || IsHeld) return false;
+        if (cooldown < timeSkill)
+        {
+            cooldown += Time.Delta;
+            return false;
+        }
+        if (DistanceToTarget() >= skillRadius) return false;
+
+        cooldown = 0;
+        FacePlayer();
+        return true;
+    }
+
     protected void FacePlayer()
     {
         var way = (enemy.Position - Position).Flat();

@@ -67,16 +67,7 @@ public sealed class StompGroundMonster : MonsterController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (controller is null || IsHeld) return;
-        if (cooldown < timeSkill)
-        {
-            cooldown += Time.Delta;
-            return;
-        }
-        if (DistanceToTarget() >= skillRadius) return;
-
-        FacePlayer();
-        cooldown = 0;
+        if (!TakeSkillTurn(ref cooldown, timeSkill, skillRadius)) return;
         stateManager.SwitchState(stateManager.SkillState);
         StartRoutine(Stomp());
     }
