@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Kelmora.Content;
 using Microsoft.Extensions.Logging;
@@ -80,7 +81,7 @@ public sealed class GameSession : IDisposable
     {
         try
         {
-            window.Run(runtime, quit.Token);
+            window.Run(runtime, quit.Token, firstShown: LogLaunch);
         }
         catch (Exception exception)
         {
@@ -92,6 +93,16 @@ public sealed class GameSession : IDisposable
 
         log.Logger.LogInformation("Kelmora quits.");
         runtime.Quit();
+    }
+
+    /// <summary>How long the player looked at nothing, by the wall clock, and what the processor spent on it meanwhile.</summary>
+    void LogLaunch()
+    {
+        using var process = Process.GetCurrentProcess();
+        log.Logger.LogInformation(
+            "The first frame is on screen {Milliseconds:0} ms after the process started ({Processor:0} ms of processor time).",
+            (TimeProvider.System.GetUtcNow() - process.StartTime.ToUniversalTime()).TotalMilliseconds,
+            process.TotalProcessorTime.TotalMilliseconds);
     }
 
     public void Dispose()

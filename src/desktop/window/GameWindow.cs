@@ -120,8 +120,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Plays frames until the window is closed or <paramref name="quit"/> is cancelled. The caller ends the run afterwards.
+    /// <paramref name="firstShown"/> is called once, just after the first frame is presented.
     /// </summary>
-    public void Run(Runtime runtime, CancellationToken quit)
+    public void Run(Runtime runtime, CancellationToken quit, Action? firstShown = null)
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
@@ -145,6 +146,8 @@ public sealed unsafe class GameWindow : IDisposable
 
             Draw(runtime);
             Present();
+            firstShown?.Invoke();
+            firstShown = null;
             deadline = Pace(clock, deadline, runtime.TargetFrameRate);
         }
     }

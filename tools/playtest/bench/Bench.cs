@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kelmora.Content;
 using Kelmora.Desktop;
 using Merge;
 
@@ -11,12 +12,20 @@ namespace Kelmora.Playtest;
 static class Bench
 {
     const int WarmFrames = 120;
+
+    /// <summary>
+    /// A crowded battle grows its pools (monsters, coins, blows, effects) over its first ten seconds or so; the frames
+    /// after that are the steady ones.
+    /// </summary>
+    const int BattleWarmFrames = 900;
     const int MeasuredFrames = 600;
     const int SceneChanges = 50;
 
     public static int Run(bool withWindow)
     {
         Console.WriteLine("What is measured                                      figures");
+        // The sounds are made on a thread of their own at the start; let that be done before anything is measured.
+        foreach (var clip in Sounds.Effects.Concat(Sounds.Music)) _ = clip.Samples;
         var hundred = SimulateBattle(100);
         var fourHundred = SimulateBattle(400);
         Console.WriteLine(hundred.Time);
@@ -25,50 +34,76 @@ static class Bench
         Console.WriteLine(hundred.Allocated);
         Console.WriteLine($"{"mean allocation in a battle frame, 100 monsters",-52} {hundred.Allocated.Mean,9:0} B");
         Console.WriteLine($"{"gen-2 collections over those frames",-52} {hundred.FullCollections,9}");
+        foreach (var crowd in (BattleFigures[])[hundred, fourHundred])
+            Console.WriteLine($"{$"monsters alive at the end, of {crowd.Monsters}; moving each frame",-52} {crowd.AliveAtEnd,9}  {crowd.MovingShare,6:0 %}");
 
         if (withWindow) DrawFrames();
         MeasureScenes();
         return 0;
     }
 
-    sealed record BattleFigures(Figures Time, Figures Allocated, int FullCollections);
+    sealed record BattleFigures(Figures Time, Figures Allocated, int FullCollections, int Monsters, int AliveAtEnd, double MovingShare);
 
     /// <summary>A fighter who cannot fall among <paramref name="monsters"/> monsters, kept at that number.</summary>
     static BattleFigures SimulateBattle(int monsters)
     {
         var game = Playthrough.InBattle(stage: 12, head: 6, body: 6, legs: 6);
         game.ClearWaves();
-        Fill(game, monsters);
+        // Found once: looking the battle up walks the whole scene, which would pile garbage between the frames measured.
+        var battle = game.Battle;
+        var fighter = battle.playerController;
+        Fill(game, battle, monsters);
 
         var time = new Figures($"simulation of a battle frame, {monsters} monsters", "ms");
         var allocated = new Figures($"allocation in a battle frame, {monsters} monsters", "B");
         var fullCollections = GC.CollectionCount(2);
         var clock = new Stopwatch();
-        for (var frame = 0; frame < WarmFrames + MeasuredFrames; frame++)
+        long moved = 0, alive = 0;
+        var positions = new Dictionary<MonsterController, Vector3>();
+        for (var frame = 0; frame < BattleWarmFrames + MeasuredFrames; frame++)
         {
-            Fill(game, monsters);
-            game.Fighter.HP = game.Fighter.MaxHP;
-            if (frame == WarmFrames) fullCollections = GC.CollectionCount(2);
+            Fill(game, battle, monsters);
+            fighter.HP = fighter.MaxHP;
+            if (frame == BattleWarmFrames) fullCollections = GC.CollectionCount(2);
+            if (frame >= BattleWarmFrames)
+            {
+                positions.Clear();
+                foreach (var monster in battle.MonsterList) positions[monster] = monster.Position;
+            }
 
             var before = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
             game.Step();
             clock.Stop();
-            if (frame < WarmFrames) continue;
+            if (frame < BattleWarmFrames) continue;
             time.Add(clock.Elapsed.TotalMilliseconds);
             allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            foreach (var (monster, was) in positions)
+            {
+                if (!monster.IsAlive || !monster.Object.IsActive) continue;
+                alive++;
+                if (monster.Position != was) moved++;
+            }
         }
-        return new(time, allocated, GC.CollectionCount(2) - fullCollections);
+        return new(time, allocated, GC.CollectionCount(2) - fullCollections, monsters, Alive(battle), alive == 0 ? 0 : moved / (double)alive);
     }
 
-    static void Fill(Playthrough game, int monsters)
+    static int Alive(PVEController battle)
     {
-        var kinds = game.Battle.monsterControllerPrefab.Count;
-        for (var i = game.Battle.MonsterList.Count(monster => monster.IsAlive && monster.Object.IsActive); i < monsters; i++)
+        var alive = 0;
+        foreach (var monster in battle.MonsterList)
+            if (monster.IsAlive && monster.Object.IsActive) alive++;
+        return alive;
+    }
+
+    static void Fill(Playthrough game, PVEController battle, int monsters)
+    {
+        var kinds = battle.monsterControllerPrefab.Count;
+        for (var i = Alive(battle); i < monsters; i++)
         {
             var angle = Rng.Range(0f, MathF.Tau);
             var distance = Rng.Range(12f, 30f);
-            game.SpawnMonster(1 + i % kinds, new Vector3(MathF.Cos(angle) * distance, 0, MathF.Sin(angle) * distance));
+            Playthrough.SpawnMonster(battle, 1 + i % kinds, new Vector3(MathF.Cos(angle) * distance, 0, MathF.Sin(angle) * distance));
         }
     }
 
@@ -83,10 +118,11 @@ static class Bench
 
         var battle = Playthrough.InBattle(stage: 12, head: 6, body: 6, legs: 6);
         battle.ClearWaves();
+        var fight = battle.Battle;
         TimeWholeFrames(window, battle, "battle, 30 monsters", () =>
         {
-            Fill(battle, 30);
-            battle.Fighter.HP = battle.Fighter.MaxHP;
+            Fill(battle, fight, 30);
+            fight.playerController.HP = fight.playerController.MaxHP;
         });
 
         var arena = Playthrough.FirstRun();

@@ -34,11 +34,14 @@ public sealed partial class Playthrough
     }
 
     /// <summary>A monster of the kind, set up for this stage's last wave, at an offset from the fighter.</summary>
-    public MonsterController SpawnMonster(int id, Vector3 offset)
+    public MonsterController SpawnMonster(int id, Vector3 offset) => SpawnMonster(Battle, id, offset);
+
+    /// <summary>The same in a battle already found, for callers that spawn many and should not search the scene each time.</summary>
+    public static MonsterController SpawnMonster(PVEController battle, int id, Vector3 offset)
     {
-        var monster = Battle.monsterControllerPrefab[id - 1].Spawn(Fighter.Position + offset);
-        monster.Init(Battle, Battle.Stage, 3);
-        Battle.MonsterList.Add(monster);
+        var monster = battle.monsterControllerPrefab[id - 1].Spawn(battle.playerController.Position + offset);
+        monster.Init(battle, battle.Stage, 3);
+        battle.MonsterList.Add(monster);
         return monster;
     }
 }
