@@ -6,6 +6,4 @@ public sealed class EnemyPVPChaseState : EnemyPVPState
     public override void EnterState(EnemyPVPStateManager stateManager, PlayerPVPAnimController animController, EnemyPVPController controller) => animController.PlayerWalkAnimPVP();
 
     public override void UpdateState(EnemyPVPStateManager stateManager, PlayerPVPAnimController animController, EnemyPVPController controller) { }
-
-    public override void ExitState(EnemyPVPStateManager stateManager, PlayerPVPAnimController animController, EnemyPVPController controller) { }
 }

@@ -6,6 +6,4 @@ public sealed class EnemyPVPIdleState : EnemyPVPState
     public override void EnterState(EnemyPVPStateManager stateManager, PlayerPVPAnimController animController, EnemyPVPController controller) => animController.PlayIdleAnimPVP();
 
     public override void UpdateState(EnemyPVPStateManager stateManager, PlayerPVPAnimController animController, EnemyPVPController controller) { }
-
-    public override void ExitState(EnemyPVPStateManager stateManager, PlayerPVPAnimController animController, EnemyPVPController controller) { }
 }
