@@ -7,5 +7,6 @@ public abstract class EnemyBaseState
 
     public abstract void UpdateState(EnemyStateManager stateManager);
 
-    public abstract void ExitState(EnemyStateManager stateManager);
+    /// <summary>Nothing, unless the state has something to undo.</summary>
+    public virtual void ExitState(EnemyStateManager stateManager) { }
 }

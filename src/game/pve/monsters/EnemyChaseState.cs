@@ -6,6 +6,4 @@ public sealed class EnemyChaseState : EnemyBaseState
     public override void EnterState(EnemyStateManager stateManager) => stateManager.anim.SetBool(EnemyStateManager.RunningFlag, true);
 
     public override void UpdateState(EnemyStateManager stateManager) => stateManager.monster.Move();
-
-    public override void ExitState(EnemyStateManager stateManager) { }
 }

@@ -6,6 +6,4 @@ public sealed class EnemySkillState : EnemyBaseState
     public override void EnterState(EnemyStateManager stateManager) => stateManager.anim.SetBool(EnemyStateManager.RunningFlag, false);
 
     public override void UpdateState(EnemyStateManager stateManager) { }
-
-    public override void ExitState(EnemyStateManager stateManager) { }
 }
