@@ -13,8 +13,9 @@ public sealed class CampaignBot
     /// <summary>Seconds of a frame while acting, while waiting at home, and while fighting.</summary>
     const float ActingFrame = 1f / 30, WaitingFrame = 0.25f, FightingFrame = 1f / 30;
 
-    /// <summary>A stage lost is tried again once the fighter grew, or after this long at most.</summary>
-    const float RetryAfter = 240;
+    /// <summary>A stage lost is tried again once the fighter grew by this many levels, or after this long at most.</summary>
+    const int RetryGrowth = 2;
+    const float RetryAfter = 300;
 
     /// <summary>Seconds after a battle before the next may start.</summary>
     const float Cooldown = 30;
@@ -229,7 +230,7 @@ public sealed class CampaignBot
     bool ReadyToFight()
     {
         if (!game.CanPress("Battle")) return false;
-        if (powerAtLoss >= 0 && Power <= powerAtLoss && Now - lostAt < RetryAfter) return false;
+        if (powerAtLoss >= 0 && Power < powerAtLoss + RetryGrowth && Now - lostAt < RetryAfter) return false;
         if (DateText.Read(BattleBtn.TIME_NEXT_BATTLE) is { } left && Time.LocalNow < left.AddSeconds(Cooldown)) return false;
         game.Press("Battle");
         if (!game.IsShown("BattlePopup/Waiting")) return game.IsShown("BattlePopup");
