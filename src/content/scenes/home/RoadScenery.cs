@@ -14,8 +14,12 @@ static class RoadScenery
     /// <summary>Ground, verge, then the props that stand beside the road, by <see cref="MapType"/>.</summary>
     static readonly (int Ground, int Verge, Mesh[] Props)[] Looks = Enum.GetValues<MapType>().Select(Look).ToArray();
 
-    /// <summary>The two sides of the road, with room for the fighter's stride.</summary>
-    static readonly (float X, float Z)[] Spots = [(-4.2f, -2.5f), (5, 1.5f), (-7.5f, 2.5f), (8.5f, -3), (-11, -1), (12, 3.5f), (-15, 3), (16, -2)];
+    /// <summary>
+    /// The two sides of the road, with room for the fighter's stride. The road turns its right side toward the camera, so
+    /// the props on that side stand far enough along their stretch to stay out of the view between the camera and the
+    /// fighter, also when the camera backs away from long legs.
+    /// </summary>
+    static readonly (float X, float Z)[] Spots = [(-4.2f, -2.5f), (5, 6), (-7.5f, 2.5f), (8.5f, 7.5f), (-11, -1), (12, 3.5f), (-15, 3), (16, -2)];
 
     /// <summary>Wide and long enough to reach the fog on every side, whichever way the road sways.</summary>
     static readonly Mesh Slab = Box(Width, 0.4, 110).At(0, -0.2, 25).NoInk().ToMesh();
