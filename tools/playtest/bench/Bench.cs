@@ -14,10 +14,10 @@ static class Bench
     const int WarmFrames = 120;
 
     /// <summary>
-    /// A crowded battle grows its pools (monsters, coins, blows, effects) over its first ten seconds or so; the frames
-    /// after that are the steady ones.
+    /// A crowded battle grows its pools (monsters, coins, blows, effects) in bursts that shrink over its first half minute;
+    /// the frames after that are the steady ones.
     /// </summary>
-    const int BattleWarmFrames = 900;
+    const int BattleWarmFrames = 2400;
     const int MeasuredFrames = 600;
     const int SceneChanges = 50;
 
@@ -165,13 +165,19 @@ static class Bench
         UserData.SetIsUnlockPVP(true);
         var start = SettledMemory();
         int[] trip = [SceneIndex.Battle, SceneIndex.Home, SceneIndex.Arena, SceneIndex.Home];
+        // The first visit to each scene keeps what every later visit shares; what grows after that is what a long sitting loses.
+        foreach (var scene in trip) game.Travel(scene);
+        var visited = SettledMemory();
         for (var change = 0; change < SceneChanges; change++) game.Travel(trip[change % trip.Length]);
         var end = SettledMemory();
 
         Console.WriteLine($"{"managed memory after the start",-52} {start / 1e6,9:0.0} MB");
-        Console.WriteLine($"{$"managed memory after {SceneChanges} scene changes",-52} {end / 1e6,9:0.0} MB ({(end - start) * 100.0 / start:+0.0;-0.0} %)");
+        Console.WriteLine($"{"managed memory after a first visit to each scene",-52} {visited / 1e6,9:0.0} MB ({Growth(start, visited)})");
+        Console.WriteLine($"{$"managed memory after {SceneChanges} more scene changes",-52} {end / 1e6,9:0.0} MB ({Growth(visited, end)})");
         Console.WriteLine($"{"working set of the process",-52} {Environment.WorkingSet / 1e6,9:0.0} MB");
     }
+
+    static string Growth(long from, long to) => $"{(to - from) * 100.0 / from:+0.0;-0.0} %";
 
     static long SettledMemory()
     {

@@ -28,7 +28,6 @@ public sealed class StompGroundMonster : MonsterController
         MoveAgent.MaxSpeed = 0;
         while (indicator.Size.Y < LaneLength)
         {
-            Log.Info($"Stomp warning in {stateManager.CurrentState.GetType().Name}");
             indicator.Size = new(LaneWidth, indicator.Size.Y + Time.Delta * LaneGrowth);
             yield return Wait.Frame;
         }
