@@ -9,7 +9,7 @@ public sealed class DiamonManager : Singleton<DiamonManager>
 
     float totalDiamond;
     float totalDiamondUI;
-    Tween? coinTween;
+    Tween? diamondTween;
 
     /// <summary>Seconds the counter takes to catch up.</summary>
     public float animateDiamondTime { get; init; } = 0.5f;
@@ -61,8 +61,8 @@ public sealed class DiamonManager : Singleton<DiamonManager>
 
     void UpdateTotalDiamondUI(bool needDelay)
     {
-        coinTween?.Kill();
-        coinTween = Balance.Animate(this, () => totalDiamondUI, value => totalDiamondUI = value, totalDiamond, animateDiamondTime,
+        diamondTween?.Kill();
+        diamondTween = Balance.Animate(this, () => totalDiamondUI, value => totalDiamondUI = value, totalDiamond, animateDiamondTime,
             needDelay ? CounterDelay : 0, () => OnTotalDiamondUIUpdate?.Invoke(totalDiamondUI));
     }
 }
