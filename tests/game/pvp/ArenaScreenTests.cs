@@ -113,4 +113,34 @@ public sealed class ArenaScreenTests
             }
         }
     }
+    [Fact]
+    public void The_name_plates_of_fighters_who_stand_together_do_not_cover_each_other()
+    {
+        var match = new ArenaMatch().Frozen();
+        ArenaMatch.Place(match.You, 0, 0);
+        var (near, far) = (match.Opponent(1), match.Opponent(2));
+        ArenaMatch.Place(near, 1, 0.5f);
+        ArenaMatch.Place(far, 1.5f, 1.5f);
+        match.Game.Wait(1.5f);
+
+        PlayerPVPInfo[] crowd = [match.You, near, far];
+        var covered = from upper in crowd
+                      from lower in crowd
+                      where upper != lower
+                      let name = Shown(upper, "Name")
+                      let bar = Shown(lower, "HealthBar")
+                      where name.Min.X < bar.Max.X && bar.Min.X < name.Max.X && name.Min.Y < bar.Max.Y && bar.Min.Y < name.Max.Y
+                      select $"{lower.UserName}'s bar covers {upper.UserName}'s name";
+        Assert.Empty(covered);
+
+        // The names' own extent, not the boxes they are laid out in.
+        static Rect Shown(PlayerPVPInfo fighter, string part)
+        {
+            var widget = (Widget)fighter.uiController.Object.Find(part)!;
+            var box = widget.ScreenRect;
+            var width = part == "Name" ? 100 : box.Max.X - box.Min.X;
+            var middle = (box.Min + box.Max) / 2;
+            return Rect.Between(middle - new Vector2(width / 2, (box.Max.Y - box.Min.Y) / 2), middle + new Vector2(width / 2, (box.Max.Y - box.Min.Y) / 2));
+        }
+    }
 }

@@ -34,6 +34,7 @@ public static class ArenaScene
             Colosseum.Build(),
             points,
             charContainer,
+            new SceneObject("NamePlates").With(new NamePlateStack { fighters = [.. fighters.Select(fighter => fighter.uiController)] }),
             new SceneObject("Director").With(director, manager),
             hud,
             end);

@@ -30,3 +30,64 @@ static class NamePlate
         });
     }
 }
+
+/// <summary>
+/// Lifts a name plate above the plates of fighters nearer the camera that it would cover, so that the names of a crowd stay
+/// readable. A plate eases to its new height and back, rather than jumping.
+/// </summary>
+sealed class NamePlateStack : Component
+{
+    /// <summary>What of a plate must stay clear, in canvas units: the bar and the name above it.</summary>
+    public const float Width = 190, Height = 78;
+
+    const float Catch = 12; // of the remaining way, a second
+
+    (SceneObject Canvas, SceneObject Holder)[] plates = [];
+    float[] lifts = [];
+    readonly List<(int Index, Vector3 Point)> seen = [];
+    readonly List<Vector2> placed = [];
+
+    public required IReadOnlyList<PlayerPVPUI> fighters { get; init; }
+
+    protected override void OnStart()
+    {
+        plates = [.. fighters.Select(plate => (plate.Object, plate.Object.Find("Plate")!))];
+        lifts = new float[plates.Length];
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is not { } camera) return;
+
+        seen.Clear();
+        for (var i = 0; i < plates.Length; i++)
+        {
+            if (plates[i].Canvas.IsActive && camera.WorldToScreen(plates[i].Canvas.Position) is { Z: > 0 } point) seen.Add((i, point));
+        }
+
+        // Nearest first: a nearer plate keeps its place and a farther one that it would cover goes up above it.
+        seen.Sort(static (a, b) => a.Point.Z.CompareTo(b.Point.Z));
+        placed.Clear();
+        var share = 1 - MathF.Exp(-Catch * Time.Delta);
+        foreach (var (index, point) in seen)
+        {
+            // A plate only ever goes up, so this settles within a pass for each placed plate; the bound keeps it from spinning on
+            // a point so far off that adding a plate's height no longer changes it.
+            var spot = point.XY();
+            for (var pass = 0; pass <= placed.Count; pass++)
+            {
+                var moved = false;
+                foreach (var other in placed)
+                {
+                    if (MathF.Abs(spot.X - other.X) >= Width || MathF.Abs(spot.Y - other.Y) >= Height) continue;
+                    spot.Y = other.Y + Height;
+                    moved = true;
+                }
+                if (!moved) break;
+            }
+            placed.Add(spot);
+            lifts[index] += (spot.Y - point.Y - lifts[index]) * share;
+            plates[index].Holder.Pose = plates[index].Holder.Pose with { Offset = new(0, lifts[index], 0) };
+        }
+    }
+}
