@@ -150,10 +150,10 @@ static class HomePopups
         var heading = Text("NAME", 36, 380, Palette.Night, TextAlign.Left).Anchored(Anchor.Top, -170, -150);
         heading.OutlineColor = Color.Clear;
         var close = CloseFace("SettingsClose").AsAnimatedButton();
-        var popup = Popup("SettingsPopup", "SETTINGS", 900, 1000,
+        var popup = Popup("SettingsPopup", "SETTINGS", 900, 940,
             heading,
             field.Anchored(Anchor.Top, 0, -250),
-            Column(24, [.. rows.Select(row => (ScenePart)row.Row)]).Placed(0, -170),
+            Column(24, [.. rows.Select(row => (ScenePart)row.Row)]).Placed(0, -110),
             close.Object);
         close.onClick.AddListener(popup._Close);
         popup.Object.Add(new SettingPopup { musicBtn = rows[0].Press, sfxBtn = rows[1].Press, vibrateBtn = rows[2].Press });
