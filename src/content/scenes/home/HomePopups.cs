@@ -137,7 +137,8 @@ static class HomePopups
     {
         var typed = Text("", 46, 560, Palette.Night, TextAlign.Left).Named("NameText");
         typed.OutlineColor = Color.Clear;
-        var placeholder = Text("", 46, 560, Palette.Night.WithAlpha(0.55f), TextAlign.Left).Named("NamePlaceholder");
+        // The placeholder holds the saved name, so it reads as the name and not as a hint.
+        var placeholder = Text("", 46, 560, Palette.Night, TextAlign.Left).Named("NamePlaceholder");
         placeholder.OutlineColor = Color.Clear;
         var field = Well(Palette.Sand, 720, 120,
             Icon(Sprites.Pencil, 64).Anchored(Anchor.Right, -50, 0),
