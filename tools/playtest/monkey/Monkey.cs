@@ -19,7 +19,7 @@ static class Monkey
         }
         Console.WriteLine(
             $"They pressed {results.SelectMany(run => run.Pressed).Distinct().Count()} different widgets, launched the game " +
-            $"{results.Sum(run => run.Runs)} times, and asked for {results.Sum(run => run.Rewards.Asked)} rewarded ads, " +
+            $"{results.Sum(run => run.Launches)} times, and asked for {results.Sum(run => run.Rewards.Asked)} rewarded ads, " +
             $"which paid {results.Sum(run => run.Rewards.Paid)} rewards.");
         Console.WriteLine($"{runs - failed.Count} of {runs} runs of {minutes} game minutes came out clean, seeds {firstSeed} to {firstSeed + runs - 1}, in {clock.Elapsed.TotalSeconds:0.0} s.");
         return failed.Count == 0 ? 0 : 1;

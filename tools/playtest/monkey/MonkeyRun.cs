@@ -11,10 +11,10 @@ sealed class MonkeyRun
 {
     const int Remembered = 25;
 
-    static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
-    /// <summary>Game seconds with nothing to press on the same screen before it counts as one that cannot be left.</summary>
+    /// <summary>Game seconds with nothing to press, or in a battle held still, before the screen counts as one that cannot be left.</summary>
     const float StuckSeconds = 90;
+
+    static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     static readonly string[] BoardSpots = ["Fighter", "SellSlot", .. Enumerable.Range(0, Data.CellCount).Select(id => $"Cell{id}")];
 
@@ -42,10 +42,12 @@ sealed class MonkeyRun
     public HashSet<string> Pressed { get; } = [];
 
     /// <summary>Launches of the game, the first included.</summary>
-    public int Runs { get; private set; } = 1;
+    public int Launches { get; private set; } = 1;
 
     /// <summary>Rewarded ads that the game asked for, and rewards that they paid.</summary>
     public (int Asked, int Paid) Rewards { get; private set; }
+
+    /// <summary>The progress it began from: one of <see cref="Saves.Names"/>.</summary>
     public string Save { get; }
 
     /// <summary>What went wrong, with the last actions before it; null for a clean run.</summary>
@@ -229,7 +231,7 @@ sealed class MonkeyRun
                 game.Restart();
                 break;
         }
-        Runs++;
+        Launches++;
     }
 
     void JumpClock()
