@@ -131,15 +131,27 @@ static class Bench
         TimeWholeFrames(window, arena, "arena");
     }
 
-    /// <summary>Prints the frame with and without the swap, which may wait for the display.</summary>
+    /// <summary>
+    /// Prints the frame with and without the swap, which may wait for the display; then what the frame drew, and the
+    /// processor time it took on all threads, software graphics' too, which a busy machine stretches less than the wall clock.
+    /// </summary>
     static void TimeWholeFrames(GameWindow window, Playthrough game, string name, Action? beforeEach = null)
     {
         var drawn = new Figures($"whole frame at 540x960, before the swap: {name}", "ms");
         var shown = new Figures($"whole frame at 540x960, with the swap: {name}", "ms");
+        var triangles = new Figures($"triangles drawn in a frame: {name}", "");
+        var pieces = new Figures($"pieces drawn in a frame: {name}", "");
         var clock = new Stopwatch();
+        using var process = Process.GetCurrentProcess();
+        var processor = TimeSpan.Zero;
         for (var frame = 0; frame < WarmFrames + MeasuredFrames / 2; frame++)
         {
             beforeEach?.Invoke();
+            if (frame == WarmFrames)
+            {
+                process.Refresh();
+                processor = process.TotalProcessorTime;
+            }
             clock.Restart();
             game.Step();
             window.Draw(game.Runtime);
@@ -148,9 +160,16 @@ static class Bench
             if (frame < WarmFrames) continue;
             drawn.Add(beforeSwap);
             shown.Add(clock.Elapsed.TotalMilliseconds);
+            triangles.Add(window.LastFrame.Triangles);
+            pieces.Add(window.LastFrame.Pieces);
         }
+        process.Refresh();
         Console.WriteLine(drawn);
         Console.WriteLine(shown);
+        Console.WriteLine(triangles);
+        Console.WriteLine(pieces);
+        var perFrame = (process.TotalProcessorTime - processor).TotalMilliseconds / (MeasuredFrames / 2);
+        Console.WriteLine($"{$"processor time of a whole frame, all threads: {name}",-52} {perFrame,9:0.0} ms");
     }
 
     /// <summary>Memory after the start and after many trips between the scenes, each settled behind the clouds.</summary>
