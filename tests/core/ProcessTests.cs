@@ -23,6 +23,24 @@ public sealed class ProcessTests
     }
 
     [Fact]
+    public void The_pausing_countdown_counts_the_same_seconds_but_takes_nothing_off_for_time_away()
+    {
+        var countdown = new CountDownProcessPause(3, 0);
+        var heard = new List<int>();
+        countdown.TimeUpdateCallback += heard.Add;
+        manager.LaunchProcess(countdown);
+
+        countdown.Pause(true);
+        game.Clock.Advance(TimeSpan.FromSeconds(7.5));
+        countdown.Pause(false);
+        Assert.Equal(3, countdown.Current);
+
+        for (var tick = 0; tick < 40; tick++) manager.UpdateProcesses(0.1f);
+        Assert.Equal([3, 2, 1, 0], heard);
+        Assert.Equal(ProcessState.TERMINATED, countdown.State);
+    }
+
+    [Fact]
     public void A_pause_is_measured_on_the_wall_clock_in_whole_seconds_and_counted_once()
     {
         var countdown = new CountDownProcess(100, 0);
