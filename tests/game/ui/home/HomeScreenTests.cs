@@ -96,6 +96,22 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void A_full_board_refuses_a_part_without_spending_or_counting_a_purchase()
+    {
+        var game = AtHome(Head(1), Body(1), Legs(1), Head(2));
+        CoinManager.Instance.AddCoin(ReadSOData.Instance.GetPartPrice() * 10);
+        var coins = CoinManager.Instance.TotalCoin;
+        var bought = UserData.GetCurrentBuyPartCount();
+
+        game.Press("BuyPart");
+
+        Assert.True(game.Reads("Full Slot"));
+        Assert.Equal(coins, CoinManager.Instance.TotalCoin);
+        Assert.Equal(bought, UserData.GetCurrentBuyPartCount());
+        Assert.Equal([Head(1), Body(1), Legs(1), Head(2)], Saved());
+    }
+
+    [Fact]
     public void A_new_player_is_offered_cell_four_for_coins_and_nothing_else()
     {
         var game = Playthrough.FirstRun();
