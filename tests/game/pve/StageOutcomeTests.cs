@@ -81,6 +81,42 @@ public sealed class StageOutcomeTests
     }
 
     [Fact]
+    public void Monsters_keep_coming_whatever_is_killed_the_boss_comes_at_its_count_and_the_stage_is_won_when_the_last_has_come()
+    {
+        var game = Playthrough.InBattle(stage: 5);
+        (game.Fighter.HP, game.Fighter.Damage) = (1e6f, 0);
+        var kinds = new List<int>();
+        var paused = false;
+        for (var frames = 0; game.Battle.IsSpawning && frames < 6000; frames++)
+        {
+            foreach (var monster in game.Battle.MonsterList.ToList())
+            {
+                kinds.Add(monster.id);
+                monster.ApplyDamage(1e9f);
+            }
+            Assert.False(game.Battle.IsEndGame);
+
+            if (kinds.Count == 8 && !paused)
+            {
+                // A pause holds the next monster back for as long as it lasts.
+                paused = true;
+                game.Press("PauseButton");
+                var come = kinds.Count + game.Battle.MonsterList.Count;
+                game.Wait(10);
+                Assert.Equal(come, kinds.Count + game.Battle.MonsterList.Count);
+                game.Press("Resume");
+            }
+            game.Step();
+        }
+
+        Assert.Equal(ReadSOData.Instance.TotalEnemyInBattle(5), kinds.Count);
+        Assert.Equal(14, kinds[20]);
+        Assert.True(game.Battle.IsEndGame);
+        game.WaitUntil(() => game.IsShown("EndScreen"), 3);
+        Assert.Single(game.AnalyticsEvents, name => name.StartsWith("player_win_stage_5_diamond_", StringComparison.Ordinal) && name.EndsWith("_progress_1", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Leaving_from_the_pause_menu_pays_nothing_keeps_the_stage_and_cools_the_battle_button_down()
     {
         var game = Playthrough.InBattle(stage: 3, head: 18, body: 18, legs: 18);
