@@ -112,6 +112,24 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void Past_the_tutorial_a_part_that_cannot_be_paid_comes_free_after_an_ad()
+    {
+        var game = AtHome(Head(1), Body(1), Legs(1), null).WithAdsLoaded();
+        for (var bought = 0; bought < 6; bought++) UserData.SetCurrentBuyPartCount();
+        CoinManager.Instance.SubtractCoin(CoinManager.Instance.TotalCoin);
+        Assert.True(ReadSOData.Instance.GetPartPrice() > 0);
+
+        game.Press("BuyPart");
+        Assert.Contains("ad_RA_Request_BuyPart", game.AnalyticsEvents);
+        Assert.Null(UserData.GetItemInCell(3));
+        game.WatchAd();
+        game.Step();
+
+        Assert.NotNull(UserData.GetItemInCell(3));
+        Assert.Equal(7, UserData.GetCurrentBuyPartCount());
+    }
+
+    [Fact]
     public void A_new_player_is_offered_cell_four_for_coins_and_nothing_else()
     {
         var game = Playthrough.FirstRun();
