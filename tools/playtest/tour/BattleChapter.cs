@@ -147,6 +147,8 @@ sealed class BattleChapter : ITourChapter
         won.Press("WheelClaim");
         won.WaitUntil(() => won.CanPress("AdClaim") || !won.IsShown("EndHome"), 15);
         if (won.CanPress("AdClaim")) won.Press("AdClaim");
+        won.Wait(0.2f);
+        snap(won, "end-coins-flying");
         won.WaitUntil(() => !won.IsShown("EndHome"), 5);
         won.Wait(0.6f);
         snap(won, "wheel-paid");

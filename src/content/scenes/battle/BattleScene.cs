@@ -27,9 +27,11 @@ public static class BattleScene
         var x2 = OfferViews.X2Coins(hud.x2CoinBtn);
         (hud.battleBuffPopup, hud.x2CoinPopup) = (booster.Object, x2.Object);
 
-        var coinTarget = new Widget("CoinTarget").Sized(10, 10).Anchored(Anchor.TopLeft, 120, -120);
+        // The battle keeps no coin counter, so coins fly up off the top of the screen, clear of the pause button;
+        // diamonds go to their counter.
+        var coinTarget = new Widget("CoinTarget").Sized(10, 10).Anchored(Anchor.Top, 0, 60);
         var coinBurst = Theme.CoinBurst(Sprites.Coin, end.coinRewardTxt, coinTarget);
-        var diamondBurst = Theme.CoinBurst(Sprites.Diamond, end.diamondRewardTxt, coinTarget);
+        var diamondBurst = Theme.CoinBurst(Sprites.Diamond, end.diamondRewardTxt, hud.diamondUIObj);
         var popups = new Canvas("Popups", CanvasOrder.Popups).With(menu.Popup, booster, x2, revive, end);
         var bursts = new Canvas("Bursts", CanvasOrder.Bursts).With(coinTarget, coinBurst, diamondBurst);
 
