@@ -11,6 +11,10 @@ public sealed class TickManager : Singleton<TickManager>
 
     List<int> keyList = [];
 
+    // What one tick walks, and who left during it: a copy of each list, so that registering or leaving skips nobody.
+    readonly List<ITickable> ticking = [];
+    readonly HashSet<ITickable> leftDuringTick = [];
+
     // Right after the tracking manager and the remote configuration, before everything else of its load.
     public override int ExecutionOrder => -4997;
 
@@ -35,13 +39,14 @@ public sealed class TickManager : Singleton<TickManager>
             keyList.Add(id);
         }
         list.Add(tickable);
+        leftDuringTick.Remove(tickable);
         tickable.SetListIndex(list.Count - 1);
     }
 
     /// <summary>The positions told to the others stay as they were.</summary>
     public void RemoveTickable(ITickable tickable)
     {
-        if (TickableDict.TryGetValue(tickable.GetId(), out var list)) list.Remove(tickable);
+        if (TickableDict.TryGetValue(tickable.GetId(), out var list) && list.Remove(tickable)) leftDuringTick.Add(tickable);
     }
 
     protected override void OnUpdate() => Tick(static (tickable, dt) => tickable.OnTickableUpdated(dt), static () => Time.Delta);
@@ -51,12 +56,15 @@ public sealed class TickManager : Singleton<TickManager>
 
     void Tick(Action<ITickable, float> step, Func<float> dt)
     {
-        // Over a copy: an object may register or leave while one is ticked, and none may be skipped for it.
         for (var k = 0; k < keyList.Count; k++)
         {
-            var list = TickableDict[keyList[k]];
-            foreach (var tickable in list.ToArray())
-                if (list.Contains(tickable)) step(tickable, dt());
+            ticking.Clear();
+            ticking.AddRange(TickableDict[keyList[k]]);
+            leftDuringTick.Clear();
+            foreach (var tickable in ticking)
+                if (!leftDuringTick.Contains(tickable)) step(tickable, dt());
         }
+        ticking.Clear();
+        leftDuringTick.Clear();
     }
 }
