@@ -50,7 +50,10 @@ public sealed class Enviroment : Component
         currentMapType = MapType.Desert;
     }
 
-    public void AutoSwitchMap() => ShowBand(((UserData.GetPVPLevel() - 1) / StagesPerBand % ThemesByBand.Length + ThemesByBand.Length) % ThemesByBand.Length);
+    public void AutoSwitchMap() => ShowBand(StageBand(UserData.GetPVPLevel()));
+
+    /// <summary>The theme of a stage's band, which the battle's arena also wears for that stage.</summary>
+    public static MapType StageMapType(int stage) => ThemesByBand[StageBand(stage)];
 
     /// <summary>The next theme in the order of the stages, with its own fog and background.</summary>
     public void SwitchMap() => ShowBand((Array.IndexOf(ThemesByBand, currentMapType) + 1) % ThemesByBand.Length);
@@ -96,6 +99,8 @@ public sealed class Enviroment : Component
         }
         foreach (var piece in mapList) piece.Move(coolDown / timeMove);
     }
+
+    static int StageBand(int stage) => ((stage - 1) / StagesPerBand % ThemesByBand.Length + ThemesByBand.Length) % ThemesByBand.Length;
 
     void ShowBand(int band)
     {

@@ -31,7 +31,9 @@ public sealed class PopupBattle : Component
 
     protected override void OnCreate()
     {
-        txtMapName.Text = uiManager.gameManager.enviroment.CurrentMapType() switch
+        // The field that the stage is fought on: the battle dresses its arena by the stage, whichever theme the map
+        // button has put on the road at home.
+        txtMapName.Text = Enviroment.StageMapType(UserData.GetPVPLevel()) switch
         {
             MapType.Desert => "FIELD:DESERT",
             MapType.City => "FIELD:CITY",

@@ -43,6 +43,20 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void The_battle_popup_names_the_field_of_the_stage_whatever_theme_the_map_button_shows()
+    {
+        var game = AtHome();
+        for (var stage = 1; stage < 7; stage++) UserData.SetPVPLevel();
+        game.Restart();
+        game.Press("SwitchMap");
+        game.Press("SwitchMap");
+        Assert.Equal(MapType.City, game.Find<Enviroment>().CurrentMapType());
+
+        game.Press("Battle");
+        Assert.Equal("FIELD:DESERT", game.Text("FieldName"));
+    }
+
+    [Fact]
     public void A_booster_button_stays_off_until_its_booster_ends()
     {
         var game = AtHome();
