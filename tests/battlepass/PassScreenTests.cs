@@ -6,6 +6,24 @@ namespace Kelmora.Tests.BattlePass;
 public sealed class PassScreenTests
 {
     [Fact]
+    public void Nothing_on_the_premium_button_juts_over_the_tiers_behind_it()
+    {
+        var game = Playthrough.FirstRun();
+        UserData.SetEndTut();
+        game.Travel(SceneIndex.Home);
+        game.Press("Pass");
+        game.Wait(1);
+
+        var button = (Widget)game.Find("BuyPremium");
+        var face = button.ScreenRect;
+        foreach (var part in button.Tree().OfType<Widget>().Where(part => part.IsActive))
+        {
+            var rect = part.ScreenRect;
+            Assert.True(face.Contains(rect.Min) && face.Contains(rect.Max), $"{part.Path} spans {rect}, beyond the button's {face}.");
+        }
+    }
+
+    [Fact]
     public void A_player_claims_skips_and_buys_premium_from_the_screen()
     {
         var game = Playthrough.FirstRun();
