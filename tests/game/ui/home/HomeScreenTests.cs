@@ -110,6 +110,32 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void The_arena_toast_and_the_new_bullet_that_a_first_head_of_level_four_brings_leave_each_other_in_sight()
+    {
+        var game = AtHome(Head(4));
+        Playthrough.Equip(3, 1, 1);
+        game.Restart();
+
+        game.Drag("Cell0", "Fighter");
+        game.Wait(0.6f);
+
+        Assert.True(game.IsShown("NewBulletPopup"));
+        Assert.Equal("PVP Unlocked", game.Text("ToastText"));
+        var toast = Span(game.Find("Toast"));
+        var window = Span(game.Find("NewBulletPopup").Find("Window")!);
+        Assert.True(toast.Max.Y < window.Min.Y || toast.Min.Y > window.Max.Y, $"The toast at {toast} lies over the window at {window}.");
+    }
+
+    /// <summary>What a widget and everything shown on it cover of the screen.</summary>
+    static Rect Span(SceneObject root)
+    {
+        var rects = root.Tree().OfType<Widget>().Where(widget => widget.IsActive).Select(widget => widget.ScreenRect).ToList();
+        return Rect.Between(
+            new(rects.Min(rect => rect.Min.X), rects.Min(rect => rect.Min.Y)),
+            new(rects.Max(rect => rect.Max.X), rects.Max(rect => rect.Max.Y)));
+    }
+
+    [Fact]
     public void A_full_board_refuses_a_part_without_spending_or_counting_a_purchase()
     {
         var game = AtHome(Head(1), Body(1), Legs(1), Head(2));
