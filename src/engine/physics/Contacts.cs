@@ -5,7 +5,8 @@ sealed class Contacts
 {
     const float CellSize = 4;
 
-    readonly SpatialHash hash = new(CellSize);
+    // A hash for each layer, so that a trigger looks only among what it senses, however crowded the other layers are.
+    readonly SpatialHash?[] byLayer = new SpatialHash?[32];
     readonly List<Contact> changes = [];
     Dictionary<(int, int), Contact> current = [];
     Dictionary<(int, int), Contact> previous = [];
@@ -41,23 +42,28 @@ sealed class Contacts
 
     void FindOverlaps(List<Collider> colliders)
     {
-        hash.Clear();
+        foreach (var hash in byLayer) hash?.Clear();
         for (var i = 0; i < colliders.Count; i++)
         {
-            var volume = colliders[i].Occupied = colliders[i].MeasureStep();
-            hash.Add(i, volume.Center, volume.Reach);
+            var collider = colliders[i];
+            var volume = collider.Occupied = collider.MeasureStep();
+            for (var layers = collider.Layer; layers != 0; layers &= layers - 1)
+                (byLayer[BitOperations.TrailingZeroCount(layers)] ??= new(CellSize)).Add(i, volume.Center, volume.Reach);
         }
 
         foreach (var trigger in colliders)
         {
-            if (trigger.Senses == 0) continue;
             var volume = trigger.Occupied;
-            foreach (var index in hash.Near(volume.Center, volume.Reach))
+            for (var senses = trigger.Senses; senses != 0; senses &= senses - 1)
             {
-                var other = colliders[index];
-                if ((trigger.Senses & other.Layer) == 0 || other.Object == trigger.Object || !volume.Overlaps(other.Occupied)) continue;
-                var distance = Vector3.Distance(trigger.StepOrigin, other.Occupied.Center);
-                current.TryAdd((Math.Min(trigger.Id, other.Id), Math.Max(trigger.Id, other.Id)), new(trigger, other, distance));
+                if (byLayer[BitOperations.TrailingZeroCount(senses)] is not { } hash) continue;
+                foreach (var index in hash.Near(volume.Center, volume.Reach))
+                {
+                    var other = colliders[index];
+                    if (other.Object == trigger.Object || !volume.Overlaps(other.Occupied)) continue;
+                    var distance = Vector3.Distance(trigger.StepOrigin, other.Occupied.Center);
+                    current.TryAdd((Math.Min(trigger.Id, other.Id), Math.Max(trigger.Id, other.Id)), new(trigger, other, distance));
+                }
             }
         }
     }

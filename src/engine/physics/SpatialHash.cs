@@ -8,12 +8,14 @@ sealed class SpatialHash(float cellSize)
     readonly int[] heads = new int[Side * Side];
     readonly List<(int Item, int Next)> links = [default];
     readonly List<int> found = [];
+    readonly List<int> filled = []; // the heads that are set, so that clearing costs what was added
     int[] lastSeenBy = new int[64];
     int queries;
 
     public void Clear()
     {
-        Array.Clear(heads);
+        foreach (var cell in filled) heads[cell] = 0;
+        filled.Clear();
         links.RemoveRange(1, links.Count - 1);
     }
 
@@ -25,6 +27,7 @@ sealed class SpatialHash(float cellSize)
             for (var x = left; x <= right; x++)
             {
                 ref var head = ref Head(x, z);
+                if (head == 0) filled.Add(Index(x, z));
                 links.Add((item, head));
                 head = links.Count - 1;
             }
@@ -47,7 +50,9 @@ sealed class SpatialHash(float cellSize)
         return found;
     }
 
-    ref int Head(int x, int z) => ref heads[(z & (Side - 1)) * Side + (x & (Side - 1))];
+    ref int Head(int x, int z) => ref heads[Index(x, z)];
+
+    static int Index(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
 
     (int Left, int Right, int Near, int Far) Cells(Vector3 center, Vector3 reach) =>
         (Cell(center.X - reach.X), Cell(center.X + reach.X), Cell(center.Z - reach.Z), Cell(center.Z + reach.Z));
