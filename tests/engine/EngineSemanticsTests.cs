@@ -118,6 +118,24 @@ public sealed class EngineSemanticsTests
     }
 
     [Fact]
+    public void A_trigger_among_a_crowd_on_many_layers_meets_those_on_the_layers_it_senses_and_no_others()
+    {
+        static SceneObject On(string name, int layer, float x) =>
+            new SceneObject(name).At(x, 0, 0).With(new SphereCollider { Radius = 0.4f, Layer = layer }, new Diary());
+
+        var game = Playthrough.Of(() => new SceneObject("Scene").With(
+            On("One", 1, 0.2f), On("Two", 2, 0.4f), On("Four", 4, -0.6f), On("Eight", 8, 0.8f), On("FarTwo", 2, 5),
+            new SceneObject("Trigger").With(new SphereCollider { Radius = 1, Layer = 1, Senses = 2 | 4 }, new Diary())));
+        game.Step(3);
+        var heard = game.Runtime.Root.GetAllInChildren<Diary>().ToDictionary(diary => diary.Object.Name, diary => diary.Lines.Where(line => line[0] is '+' or '-'));
+
+        Assert.Equal(["+Two", "+Four"], heard["Trigger"]);
+        Assert.Equal(["+Trigger"], heard["Two"]);
+        Assert.Equal(["+Trigger"], heard["Four"]);
+        Assert.All(new[] { "One", "Eight", "FarTwo" }, name => Assert.Empty(heard[name]));
+    }
+
+    [Fact]
     public void A_press_and_its_release_in_one_frame_both_arrive_in_order_and_a_covering_widget_takes_them()
     {
         var game = Playthrough.Of(() => new SceneObject("Scene").With(new Canvas("UI", 0).With(
