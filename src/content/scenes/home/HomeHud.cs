@@ -87,7 +87,9 @@ sealed class HomeHud
         var incomeShade = Picture(Plates.Flat(30), BottomWidth - 16, BottomHeight - 20, Palette.Ink.WithAlpha(0.35f)).Named("IncomeShade").Hidden();
         var incomeLock = Icon(Sprites.Lock, 88).Named("IncomeLock").Anchored(Anchor.Left, 60, Plates.FaceRise + 26).Hidden();
         var incomeBadge = Icon(Sprites.AdBadge, 72).Named("IncomeAd").Anchored(Anchor.TopRight, -8, -8).Hidden();
-        IncomeLook.Object.With(incomeShade, incomeLock, incomeBadge);
+        // Over the shade, where the price stands while the upgrade is open.
+        var incomeUnlock = Text("", 36, 270, Palette.Cream).Named("IncomeUnlock").Placed(0, Plates.FaceRise - 42).Hidden();
+        IncomeLook.Object.With(incomeShade, incomeLock, incomeUnlock, incomeBadge);
         Income = IncomeLook.Anchored(Anchor.Bottom, 0, BottomY).AsAnimatedButton();
         IncomeButtonLook = IncomeLook.Object.Add(new InComeBtn
         {
@@ -96,6 +98,8 @@ sealed class HomeHud
             FreeIncome = incomeBadge.Object,
             bgStatus = [Plates.Raised(Palette.Coin), Plates.Raised(Palette.Locked)],
             lockBG = incomeShade,
+            unlockTxt = incomeUnlock,
+            priceObj = IncomePrice.Object,
         });
 
         Battle = Panel(Palette.Danger, BottomWidth, BottomHeight,

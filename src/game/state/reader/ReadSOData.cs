@@ -34,6 +34,10 @@ public sealed class ReadSOData : Singleton<ReadSOData>
     public bool CanUpgradeIncome() =>
         IncomeLevel + 1 < kelmoraData.InCome.Count && PartsBought >= kelmoraData.InCome[IncomeLevel + 1].buyPartCount;
 
+    /// <summary>How many more parts must be bought to open the next income upgrade; null at the top of the income table.</summary>
+    public int? PartsToUnlockIncome() =>
+        IncomeLevel + 1 < kelmoraData.InCome.Count ? Math.Max(0, kelmoraData.InCome[IncomeLevel + 1].buyPartCount - PartsBought) : null;
+
     public float GetPartPrice() => Held(kelmoraData.BuyPart, PartsBought).cost;
 
     public float GetCurrentPartPrice() => GetPartPrice();

@@ -136,6 +136,31 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void A_locked_income_upgrade_tells_the_parts_that_open_it_in_place_of_its_price()
+    {
+        var game = AtHome();
+        UserData.SetBuyInComeCount();
+        game.Restart();
+        var needed = ReadSOData.Instance.kelmoraData.InCome[2].buyPartCount;
+        Assert.True(needed > 1, "The second upgrade should want more than one part bought.");
+
+        Assert.Equal($"BUY {needed} PARTS", game.Text("IncomeUnlock"));
+        Assert.False(game.IsShown("IncomePrice"));
+        for (var bought = 1; bought < needed; bought++) UserData.SetCurrentBuyPartCount();
+        game.Wait(1.1f);
+        Assert.Equal("BUY 1 PART", game.Text("IncomeUnlock"));
+
+        UserData.SetCurrentBuyPartCount();
+        game.Wait(1.1f);
+        Assert.False(game.IsShown("IncomeUnlock"));
+        Assert.True(game.IsShown("IncomePrice"));
+
+        while (UserData.GetBuyInComeCount() < ReadSOData.Instance.kelmoraData.InCome.Count - 1) UserData.SetBuyInComeCount();
+        game.Wait(1.1f);
+        Assert.Equal("MAX", game.Text("IncomeUnlock"));
+    }
+
+    [Fact]
     public void A_full_board_refuses_a_part_without_spending_or_counting_a_purchase()
     {
         var game = AtHome(Head(1), Body(1), Legs(1), Head(2));
