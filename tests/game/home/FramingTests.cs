@@ -27,6 +27,49 @@ public sealed class FramingTests
         Assert.True(fighter.Top - fighter.Bottom > 200, $"The fighter is only {fighter.Top - fighter.Bottom} tall on the screen.");
     }
 
+    [Theory]
+    [MemberData(nameof(LegLevels))]
+    public void The_stat_labels_keep_clear_of_each_other_and_of_the_buttons_at_the_sides_whatever_the_legs(int legs)
+    {
+        var game = new Playthrough().Launch().Settle();
+        UserData.SetEndTut();
+        var parts = Math.Max(legs, 1);
+        Playthrough.Equip(parts, parts, legs);
+        game.Restart();
+        game.Wait(1);
+
+        string[] labels = ["HeadStats", "BodyStats", "LegStats"];
+        string[] sides = ["X2Income", "AutoTap", "Pass", "Shop", "Discount", "SwitchMap", "QuickBattle"];
+        var shown = labels.Concat(sides).Where(game.IsShown).ToDictionary(name => name, name => ((Widget)game.Find(name)).ScreenRect);
+        foreach (var label in labels)
+        {
+            foreach (var (other, rect) in shown.Where(pair => pair.Key != label && (labels.Contains(pair.Key) ? string.CompareOrdinal(pair.Key, label) > 0 : true)))
+                Assert.False(Overlap(shown[label], rect), $"{label} at {shown[label]} lies over {other} at {rect}.");
+        }
+    }
+
+    static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    [Fact]
+    public void The_fighter_grows_on_the_screen_with_its_legs_and_never_shrinks_as_the_camera_backs_away()
+    {
+        var game = new Playthrough().Launch().Settle();
+        UserData.SetEndTut();
+        var heights = new List<float>();
+        for (var legs = 0; legs <= 18; legs++)
+        {
+            Playthrough.Equip(1, 1, legs);
+            game.Restart();
+            game.Wait(1);
+
+            // From the feet to the head's label point: a length of the fighter that no one part's model changes.
+            var player = game.Find<Player>();
+            var camera = Camera.Main!;
+            heights.Add(camera.WorldToScreen(player.headUIFollowPoint.Position).Y - camera.WorldToScreen(player.modelContainer.Position).Y);
+        }
+        Assert.True(heights.Zip(heights.Skip(1)).All(pair => pair.Second >= pair.First), $"By leg level: {string.Join(", ", heights.Select(height => (int)height))}.");
+    }
+
     /// <summary>Where the camera sees every mesh under an object, with y growing up the screen.</summary>
     static (float Left, float Right, float Bottom, float Top) ScreenBox(SceneObject root)
     {

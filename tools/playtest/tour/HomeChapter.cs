@@ -12,13 +12,26 @@ sealed class HomeChapter : ITourChapter
         FirstMinutes(snap);
         Seasoned(snap);
         LongLegs(snap);
+        IncomeLocked(snap);
     }
 
-    /// <summary>Legs from level 9 take the camera up and back.</summary>
+    /// <summary>Just past the tutorial, the second income upgrade waits on one more part.</summary>
+    static void IncomeLocked(Action<Playthrough, string> snap)
+    {
+        var game = Playthrough.FirstRun();
+        UserData.SetEndTut();
+        for (var bought = 0; bought < 6; bought++) UserData.SetCurrentBuyPartCount();
+        UserData.SetBuyInComeCount();
+        game.Restart();
+        game.Wait(1);
+        snap(game, "income-locked");
+    }
+
+    /// <summary>Legs from level 9 take the camera up and back a little, and the fighter still stands taller than before.</summary>
     static void LongLegs(Action<Playthrough, string> snap)
     {
         var game = Playthrough.FirstRun();
-        Playthrough.Equip(9, 12, 16);
+        Playthrough.Equip(9, 12, 18);
         UserData.SetEndTut();
         game.Restart();
         game.Wait(1);

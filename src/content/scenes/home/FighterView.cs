@@ -14,8 +14,8 @@ static class FighterView
         var (head, body, legs) = (Slot("HeadSlot"), Slot("BodySlot"), Slot("LegSlot"));
 
         // The head's and the body's labels sit on the right of the fighter as the camera sees it, the legs' on the left.
-        var headPoint = new SceneObject("HeadLabelPoint").At(-1.4f, 2.55f, 0);
-        var bodyPoint = new SceneObject("BodyLabelPoint").At(-1.55f, 1.2f, 0);
+        var headPoint = new SceneObject("HeadLabelPoint").At(-1.3f, 2.55f, 0);
+        var bodyPoint = new SceneObject("BodyLabelPoint").At(-1.35f, 1.2f, 0);
         var chest = new SceneObject("Chest").At(0, 1.4f, 0);
         var models = new SceneObject("Models").With(head, body, legs, headPoint, bodyPoint, chest);
 

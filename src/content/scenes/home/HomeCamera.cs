@@ -25,6 +25,13 @@ static class HomeCamera
     public static float DollyPitch => float.RadiansToDegrees(
         MathF.Atan2(Position.Y - SightHeight, -Position.Z) - MathF.Atan2(StaticModel.RisePerLevel, StaticModel.RetreatPerLevel));
 
+    /// <summary>
+    /// World units that the rig goes for each unit of its retreat along the dolly. The legs grow the fighter by barely a
+    /// quarter over all their levels, so a retreat of whole units would shrink it on the screen the moment it begins; at
+    /// this share the camera eases back and the fighter still grows with every level.
+    /// </summary>
+    public const float RetreatScale = 0.02f;
+
     /// <summary>How far the board's plane lies from the camera, in world units, and how far it leans back.</summary>
     const float BoardDepth = 6, BoardTilt = 38;
 

@@ -170,14 +170,15 @@ sealed class HomeHud
     /// <summary>A level badge and one or two stats, on a dark capsule that rides beside the fighter.</summary>
     static PlayerInfoUI StatPanel(string name, Sprite first, Sprite? second)
     {
-        const float width = 236, row = 58;
+        // Narrow enough to pass between the head of a fighter on the longest legs and the buttons at the side.
+        const float width = 204, row = 58;
         var rows = second is null ? 1 : 2;
         var level = Text("0", 40, 60).Named("Level");
         var badge = Icon(Sprites.LevelBadge, 84, Palette.Coin).Named("LevelBadge").Anchored(Anchor.Left, 0, 0).With(level);
         Label Stat(out Widget line, Sprite icon, int index)
         {
-            var value = Text("0", 38, 120, align: TextAlign.Left).Anchored(Anchor.Left, 166, 0);
-            line = Box("Row", width, row, Icon(icon, 50).Anchored(Anchor.Left, 74, 0), value)
+            var value = Text("0", 38, 96, align: TextAlign.Left).Anchored(Anchor.Left, 150, 0);
+            line = Box("Row", width, row, Icon(icon, 50).Anchored(Anchor.Left, 72, 0), value)
                 .Anchored(Anchor.Top, 0, -10 - row / 2 - index * row);
             return value;
         }

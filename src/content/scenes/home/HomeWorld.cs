@@ -44,9 +44,11 @@ sealed class HomeWorld
             new Camera { FieldOfView = HomeCamera.FieldOfView, FogStart = 26, FogEnd = 62, Far = 200 },
             new Shaker());
         camera.LocalRotation = HomeCamera.Rotation;
-        Rig = new SceneObject("CameraRig").Turned(x: -HomeCamera.DollyPitch).With(camera, Board.Object, SellArea);
+        // The track shrinks the rig's steps along the dolly, and the rig undoes the shrinking for what it carries.
+        Rig = new SceneObject("CameraRig").Turned(x: -HomeCamera.DollyPitch).Scaled(1 / HomeCamera.RetreatScale).With(camera, Board.Object, SellArea);
         var retreat = Rig.Add(new StaticModel());
-        var dolly = new SceneObject("CameraDolly").Turned(x: HomeCamera.DollyPitch).With(Rig);
+        var track = new SceneObject("CameraTrack").Scaled(HomeCamera.RetreatScale).With(Rig);
+        var dolly = new SceneObject("CameraDolly").Turned(x: HomeCamera.DollyPitch).With(track);
 
         Pieces = [.. Enumerable.Range(0, Stretches).Select(Stretch)];
         var ground = RoadScenery.Ground();
