@@ -145,14 +145,14 @@ public static class PassView
     /// <summary>The crown, the call, and the price on the button's own face, so that nothing of it juts over the tiers.</summary>
     static Image PremiumButton()
     {
-        const float width = 760, height = 140, margin = 24, crown = 88, priceWidth = 190;
-        const float captionLeft = margin + crown + 12, captionRight = width - margin - priceWidth - 12;
+        const float width = 800, height = 140, margin = 24, crown = 88, priceWidth = 190, gap = 20;
+        const float captionLeft = margin + crown + gap, captionRight = width - margin - priceWidth - gap;
         var price = PassSeason.Premium.amount.ToString(CultureInfo.InvariantCulture);
         var face = Panel(PassTierRow.PremiumColor, width, height,
             Icon(Sprites.Crown, crown).Anchored(Anchor.Left, margin + crown / 2, Plates.FaceRise),
-            Text("Unlock Premium", 50, captionRight - captionLeft).Named("Caption")
+            Text("Unlock Premium", 46, captionRight - captionLeft).Named("Caption")
                 .Anchored(Anchor.Left, (captionLeft + captionRight) / 2, Plates.FaceRise),
-            Pill(priceWidth, 72, Icon(Sprites.Star, 64).Anchored(Anchor.Left, 8, 0), Text(price, 40, 110).Placed(28, 0)).Named("PremiumPrice")
+            Pill(priceWidth, 72, Icon(Sprites.Star, 60).Anchored(Anchor.Left, 40, 0), Text(price, 40, 110).Placed(30, 0)).Named("PremiumPrice")
                 .Anchored(Anchor.Right, -margin - priceWidth / 2, Plates.FaceRise)).Named("BuyPremium");
         face.AsAnimatedButton().Object.Add(Motions.Pulse(0.03f, 1.4f));
         return face;
