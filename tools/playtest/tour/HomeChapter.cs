@@ -13,6 +13,21 @@ sealed class HomeChapter : ITourChapter
         Seasoned(snap);
         LongLegs(snap);
         IncomeLocked(snap);
+        FirstArenaHead(snap);
+    }
+
+    /// <summary>A first head of level 4 opens the arena and brings a new bullet: the toast and the window at once.</summary>
+    static void FirstArenaHead(Action<Playthrough, string> snap)
+    {
+        var game = Playthrough.FirstRun();
+        UserData.SetEndTut();
+        Playthrough.Equip(3, 2, 2);
+        UserData.SetItemInCell(0, ReadSOData.Instance.GetItemData(ItemType.Head, 4));
+        game.Restart();
+        game.Wait(1);
+        game.Drag("Cell0", "Fighter");
+        game.Wait(0.8f);
+        snap(game, "arena-unlocked");
     }
 
     /// <summary>Just past the tutorial, the second income upgrade waits on one more part.</summary>
@@ -149,6 +164,10 @@ sealed class HomeChapter : ITourChapter
             game.Wait(0.6f);
             snap(game, $"theme-{game.Find<Enviroment>().CurrentMapType().ToString().ToLowerInvariant()}");
         }
+
+        // The road in another theme than the stage's: the window still names the field that the stage is fought on.
+        game.Press("SwitchMap");
+        Window(game, snap, "Battle", "BattlePopup", "battle-field-of-the-stage");
 
         game.Restart(TimeSpan.FromHours(3));
         game.Wait(1);
