@@ -42,11 +42,11 @@ sealed class HomeChapter : ITourChapter
         snap(game, "income-locked");
     }
 
-    /// <summary>Legs from level 9 take the camera up and back a little, and the fighter still stands taller than before.</summary>
+    /// <summary>Every part at the top level: legs from 9 take the camera up and back a little, and the fighter still stands taller than before.</summary>
     static void LongLegs(Action<Playthrough, string> snap)
     {
         var game = Playthrough.FirstRun();
-        Playthrough.Equip(9, 12, 18);
+        Playthrough.Equip(18, 18, 18);
         UserData.SetEndTut();
         game.Restart();
         game.Wait(1);
