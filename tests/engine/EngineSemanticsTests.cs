@@ -33,6 +33,21 @@ public sealed class EngineSemanticsTests
         protected override void OnContactEnter(Collider other) => Object.SetActive(false);
     }
 
+    /// <summary>Writes each of its steps to a shared log, under its execution order.</summary>
+    class Stepper(List<string> log, string name, int order = 0) : Component
+    {
+        public override int ExecutionOrder => order;
+
+        protected override void OnUpdate() => log.Add(name);
+
+        protected override void OnLateUpdate() => log.Add(name + " late");
+    }
+
+    /// <summary>Has its steps only from the kind that it extends.</summary>
+    sealed class InheritedStepper(List<string> log, string name) : Stepper(log, name);
+
+    sealed class StepsNothing : Component;
+
     sealed class Presses : WidgetComponent, IPointerHandler
     {
         public List<string> Heard { get; } = [];
@@ -59,6 +74,21 @@ public sealed class EngineSemanticsTests
         game.Step();
 
         Assert.Equal(["called", "create", "enable", "start", "update", "disable", "enable", "update"], diary.Lines);
+    }
+
+    [Fact]
+    public void Components_that_wake_in_later_frames_are_stepped_in_execution_order_with_their_steps_inherited()
+    {
+        var log = new List<string>();
+        var late = new SceneObject("Late").With(new Stepper(log, "first", order: -1), new StepsNothing()).Hidden();
+        var game = Playthrough.Of(() => new SceneObject("Scene").With(
+            new SceneObject("Early").With(new Stepper(log, "last", order: 5), new InheritedStepper(log, "middle")), late));
+        game.Step();
+        late.SetActive(true);
+        log.Clear();
+        game.Step();
+
+        Assert.Equal(["first", "middle", "last", "first late", "middle late", "last late"], log);
     }
 
     [Fact]

@@ -73,13 +73,13 @@ public sealed class Runtime
         for (var due = handedOver.Count; due > 0 && handedOver.TryDequeue(out var action); due--) Guard.Run(action);
         Router.Route(Input);
         Lifecycle.StartDue();
-        Lifecycle.ForEach(static component => component.Update());
+        Lifecycle.ForEach(FrameStep.Update, static component => component.Update());
         Lifecycle.Animate(Delta);
         Routines.Resume(this, endOfFrame: false);
         Tweens.Advance(Delta);
         Physics.Step(Delta);
         RunFixedSteps();
-        Lifecycle.ForEach(static component => component.LateUpdate());
+        Lifecycle.ForEach(FrameStep.LateUpdate, static component => component.LateUpdate());
         Routines.Resume(this, endOfFrame: true);
         Stage.DestroyDoomed();
         Preferences.EndFrame(Delta);
@@ -114,6 +114,6 @@ public sealed class Runtime
     void RunFixedSteps()
     {
         for (fixedBacklog += Delta; fixedBacklog >= Time.FixedDelta; fixedBacklog -= Time.FixedDelta)
-            Lifecycle.ForEach(static component => component.FixedUpdate());
+            Lifecycle.ForEach(FrameStep.FixedUpdate, static component => component.FixedUpdate());
     }
 }

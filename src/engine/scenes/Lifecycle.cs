@@ -1,9 +1,21 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Kelmora.Engine;
+
+/// <summary>The steps of a frame that go to each component of a kind that has them.</summary>
+enum FrameStep { Update, FixedUpdate, LateUpdate, Animate }
 
 /// <summary>Keeps the running components in execution order and steps them.</summary>
 sealed class Lifecycle
 {
+    static readonly ConcurrentDictionary<Type, bool[]> StepsOfKind = new();
+
     readonly List<Component> listed = [];
+
+    // For each step, the listed components that have it, in the same order. Most components have none of them, and a
+    // crowded battle would otherwise call every shape and mesh of every monster three times a frame to do nothing.
+    readonly List<Component>[] stepping = [.. Enum.GetValues<FrameStep>().Select(_ => new List<Component>())];
     readonly List<Component> arriving = [];
     readonly Stack<List<Component>> spareBatches = [];
 
@@ -23,7 +35,10 @@ sealed class Lifecycle
     public void StartDue()
     {
         listed.RemoveAll(static component => !(component.IsListed = component.IsRunning));
+        foreach (var steppers in stepping) steppers.RemoveAll(static component => !component.IsListed);
         var settled = listed.Count;
+        Span<int> settledSteppers = stackalloc int[stepping.Length];
+        for (var step = 0; step < stepping.Length; step++) settledSteppers[step] = stepping[step].Count;
 
         // A start step may wake more components, which then start in this frame too.
         SortByOrder(arriving, 1);
@@ -33,10 +48,16 @@ sealed class Lifecycle
             if (!component.IsRunning || component.IsListed) continue;
             component.IsListed = true;
             listed.Add(component);
+            var steps = StepsOf(component.GetType());
+            for (var step = 0; step < steps.Length; step++)
+                if (steps[step]) stepping[step].Add(component);
             component.Start();
         }
         arriving.Clear();
         SortByOrder(listed, Math.Max(settled, 1));
+
+        // The same stable sort of the same arrivals keeps each of these in the order of the whole.
+        for (var step = 0; step < stepping.Length; step++) SortByOrder(stepping[step], Math.Max(settledSteppers[step], 1));
     }
 
     public void ForEach(Action<Component> step)
@@ -45,11 +66,30 @@ sealed class Lifecycle
             if (component.IsRunning) Guard.Run(component, step);
     }
 
+    /// <summary>Only the components whose kind has the step: for the others it would do nothing.</summary>
+    public void ForEach(FrameStep step, Action<Component> run)
+    {
+        foreach (var component in stepping[(int)step])
+            if (component.IsRunning) Guard.Run(component, run);
+    }
+
     public void Animate(float delta)
     {
-        foreach (var component in listed)
+        foreach (var component in stepping[(int)FrameStep.Animate])
             if (component is Animator { IsRunning: true } animator) animator.Advance(delta);
     }
+
+    static bool[] StepsOf(Type kind) => StepsOfKind.GetOrAdd(kind, static kind =>
+    [
+        Overrides(kind, "OnUpdate"),
+        Overrides(kind, "OnFixedUpdate"),
+        Overrides(kind, "OnLateUpdate"),
+        kind.IsAssignableTo(typeof(Animator)),
+    ]);
+
+    /// <summary>Also true for a step that cannot be found, so that a renamed one is still called.</summary>
+    static bool Overrides(Type kind, string step) =>
+        kind.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 
     /// <summary>An insertion sort: stable, free of allocation, and linear when nearly every order is 0.</summary>
     static void SortByOrder(List<Component> components, int firstUnsorted)
