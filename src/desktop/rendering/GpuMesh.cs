@@ -21,6 +21,7 @@ sealed unsafe class GpuMesh : IDisposable
     {
         this.gl = gl;
         IndexCount = (uint)geometry.Indices.Length;
+        HasInk = Array.Exists(geometry.Vertices, vertex => vertex.Ink > 0);
         array = gl.GenVertexArray();
         gl.BindVertexArray(array);
 
@@ -48,6 +49,9 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     public uint IndexCount { get; }
+
+    /// <summary>Whether any corner has an ink line; a hull of none would only be drawn behind the surface.</summary>
+    public bool HasInk { get; }
 
     public void Draw(int copies)
     {

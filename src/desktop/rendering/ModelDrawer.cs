@@ -12,8 +12,8 @@ sealed class ModelDrawer : IDisposable
     static readonly Color Ink = Color.Hex(0x2B2140);
 
     readonly GL gl;
-    readonly ShaderProgram shader;
     readonly SpriteTextures textures;
+    readonly Dictionary<int, Variant> variants = [];
     readonly uint instances;
     readonly Dictionary<Mesh, GpuMesh> uploaded = [];
     readonly Dictionary<GroupKey, List<PieceDraw>> groups = [];
@@ -21,20 +21,33 @@ sealed class ModelDrawer : IDisposable
     readonly List<PieceDraw> single = new(1);
     readonly List<(float Distance, GroupKey Key)> order = [];
     float[] instanceData = new float[GpuMesh.InstanceFloats * 64];
+    Eye eye;
     Lighting lighting;
+    int drawing;
+    Variant? current;
 
     public ModelDrawer(GL gl, SpriteTextures textures)
     {
         this.gl = gl;
         this.textures = textures;
-        shader = new ShaderProgram(gl, Shaders.ModelVertex, Shaders.ModelFragment);
         instances = gl.GenBuffer();
     }
 
     /// <summary>Triangles drawn in the last call, ink included, for measuring.</summary>
     public long Triangles { get; private set; }
 
+    /// <summary>Draws pieces whole, for a picture of a model.</summary>
     public void Draw(List<PieceDraw> pieces, in Eye eye, in Lighting lighting)
+    {
+        DrawOpaque(pieces, eye, lighting);
+        DrawSeeThrough();
+    }
+
+    /// <summary>
+    /// The opaque pieces, and gathers the see-through ones for <see cref="DrawSeeThrough"/>. Between the two, what is drawn
+    /// behind everything can be drawn where nothing covers it yet.
+    /// </summary>
+    public void DrawOpaque(List<PieceDraw> pieces, in Eye eye, in Lighting lighting)
     {
         Triangles = 0;
         foreach (var list in groups.Values) list.Clear();
@@ -46,23 +59,31 @@ sealed class ModelDrawer : IDisposable
             else Group(piece).Add(piece);
         }
 
-        shader.Use();
-        SetFrame(eye, lighting);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.DepthMask(true);
-        gl.Disable(EnableCap.Blend);
-        gl.Enable(EnableCap.CullFace);
-        gl.FrontFace(FrontFaceDirection.CW);
+        this.eye = eye;
+        this.lighting = lighting;
+        drawing++;
+        current = null;
+        BeginModels();
 
-        // Nearest first, so that what is hidden behind is turned away by the depth test before it is shaded.
+        // Nearest first, so that what is hidden behind is turned away by the depth test before it is shaded; the lines after
+        // every surface, which hides most of each hull before it is shaded.
         var eyePosition = eye.Position;
         order.Clear();
         foreach (var (key, list) in groups)
             if (list.Count > 0) order.Add((list.Min(piece => Vector3.DistanceSquared(piece.Center, eyePosition)), key));
         order.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        foreach (var (_, key) in order) DrawGroup(key, groups[key], blended: false);
+        foreach (var (_, key) in order) DrawSurfaces(key, groups[key], blended: false);
+        foreach (var (_, key) in order) DrawLines(key, groups[key]);
+        EndModels();
+    }
 
+    /// <summary>The see-through pieces gathered by the last <see cref="DrawOpaque"/>, furthest first.</summary>
+    public void DrawSeeThrough()
+    {
+        if (seeThrough.Count == 0) return;
+        current = null;
+        BeginModels();
+        var eyePosition = eye.Position;
         seeThrough.Sort((a, b) => Vector3.DistanceSquared(b.Center, eyePosition).CompareTo(Vector3.DistanceSquared(a.Center, eyePosition)));
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -70,18 +91,36 @@ sealed class ModelDrawer : IDisposable
         {
             single.Clear();
             single.Add(piece);
-            DrawGroup(GroupKey.Of(piece), single, blended: true);
+            var key = GroupKey.Of(piece);
+            DrawSurfaces(key, single, blended: true);
+            DrawLines(key, single);
         }
+        EndModels();
+    }
+
+    void BeginModels()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    void EndModels()
+    {
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
+        gl.UseProgram(0);
     }
 
     public void Dispose()
     {
         foreach (var mesh in uploaded.Values) mesh.Dispose();
         gl.DeleteBuffer(instances);
-        shader.Dispose();
+        foreach (var variant in variants.Values) variant.Program.Dispose();
     }
 
     static bool IsSeeThrough(MeshRenderer renderer) => renderer.Tint.A < 0.999f || renderer.Materials[0].Blend != Blend.Opaque;
@@ -93,8 +132,20 @@ sealed class ModelDrawer : IDisposable
         return list;
     }
 
-    void SetFrame(in Eye eye, in Lighting lighting)
+    /// <summary>The program for a pass, in use and told this drawing's eye and light.</summary>
+    ShaderProgram Use(int pass, bool textured = false, bool unlit = false)
     {
+        var id = pass | (textured ? 4 : 0) | (unlit ? 8 : 0);
+        if (!variants.TryGetValue(id, out var variant))
+        {
+            var program = new ShaderProgram(gl, Shaders.Variant(Shaders.ModelVertex, pass), Shaders.Variant(Shaders.ModelFragment, pass, textured, unlit));
+            variants[id] = variant = new Variant(program);
+        }
+        var shader = variant.Program;
+        if (variant != current) shader.Use();
+        current = variant;
+        if (variant.Drawing == drawing) return shader;
+        variant.Drawing = drawing;
         shader.Set("uView", eye.View);
         shader.Set("uProjection", eye.Projection);
         shader.Set("uLight", lighting.Light);
@@ -104,30 +155,31 @@ sealed class ModelDrawer : IDisposable
         shader.Set("uInk", Ink);
         shader.Set("uInkDepth", lighting.InkDepth);
         shader.Set("uPixels", lighting.Pixels);
+        shader.Set("uOutlineUnit", lighting.InkPixels);
         shader.Set("uTexture", 0);
-        this.lighting = lighting;
+        return shader;
     }
 
-    void DrawGroup(GroupKey key, List<PieceDraw> list, bool blended)
+    void DrawSurfaces(GroupKey key, List<PieceDraw> list, bool blended)
     {
         var mesh = Upload(key.Mesh);
         if (mesh.IndexCount == 0) return;
         var first = key.Main;
-        var renderer = list[0].Renderer;
-        var materials = renderer.Materials;
+        var shader = Use(0, textured: first.Texture is not null, unlit: first.IsUnlit);
+        var materials = list[0].Renderer.Materials;
         for (var i = 0; i < MeshRenderer.SurfaceMaterials; i++)
         {
             var color = materials.Count > i ? materials[i].Color : materials.Count > 0 ? materials[0].Color : Color.White;
             gl.Uniform4(shader[$"uMaterials[{i}]"], color.R, color.G, color.B, color.A);
         }
 
-        var fogged = first.IsUnlit && first.Blend == Blend.Additive ? 0 : 1;
-        shader.Set("uFogged", (float)fogged);
-        shader.Set("uUnlit", first.IsUnlit ? 1 : 0);
-        shader.Set("uTextured", first.Texture is null ? 0 : 1);
-        shader.Set("uTextureOffset", first.TextureOffset);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, first.Texture is null ? textures.White : textures.Get(first.Texture, TextureUse.Surface));
+        shader.Set("uFogged", first.IsUnlit && first.Blend == Blend.Additive ? 0f : 1f);
+        if (first.Texture is not null)
+        {
+            shader.Set("uTextureOffset", first.TextureOffset);
+            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(TextureTarget.Texture2D, textures.Get(first.Texture, TextureUse.Surface));
+        }
         if (blended)
         {
             if (first.Blend == Blend.Additive) gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.One);
@@ -135,18 +187,24 @@ sealed class ModelDrawer : IDisposable
         }
 
         var count = FillInstances(list, withOutline: false);
-        shader.Set("uPass", 0);
         gl.CullFace(TriangleFace.Back);
         mesh.Draw(count);
         Triangles += mesh.IndexCount / 3 * count;
+    }
 
-        if (first.IsUnlit) return;
+    /// <summary>The ink line and the highlight outline: the hull's inside, pushed out along the averaged normals.</summary>
+    void DrawLines(GroupKey key, List<PieceDraw> list)
+    {
+        var mesh = Upload(key.Mesh);
+        var first = key.Main;
+        if (mesh.IndexCount == 0 || first.IsUnlit) return;
         gl.CullFace(TriangleFace.Front);
-        shader.Set("uInkPixels", lighting.InkPixels * first.Ink);
-        shader.Set("uOutlineUnit", lighting.InkPixels);
-        if (first.Ink > 0)
+        if (first.Ink > 0 && mesh.HasInk)
         {
-            shader.Set("uPass", 1);
+            var shader = Use(1);
+            shader.Set("uInkPixels", lighting.InkPixels * first.Ink);
+            shader.Set("uFogged", 1f);
+            var count = FillInstances(list, withOutline: false);
             mesh.Draw(count);
             Triangles += mesh.IndexCount / 3 * count;
         }
@@ -154,7 +212,9 @@ sealed class ModelDrawer : IDisposable
         var outlined = FillInstances(list, withOutline: true);
         if (outlined > 0)
         {
-            shader.Set("uPass", 2);
+            var shader = Use(2);
+            shader.Set("uInkPixels", lighting.InkPixels * first.Ink);
+            shader.Set("uFogged", 1f);
             mesh.Draw(outlined);
             Triangles += mesh.IndexCount / 3 * outlined;
         }
@@ -212,5 +272,13 @@ sealed class ModelDrawer : IDisposable
             var materials = piece.Renderer.Materials;
             return new(piece.Mesh, materials[0], materials.Count > 1 ? materials[1] : null, materials.Count > 2 ? materials[2] : null);
         }
+    }
+
+    sealed class Variant(ShaderProgram program)
+    {
+        public ShaderProgram Program { get; } = program;
+
+        /// <summary>The drawing whose eye and light it was last told.</summary>
+        public int Drawing { get; set; }
     }
 }

@@ -6,6 +6,18 @@ namespace Kelmora.Desktop;
 /// </summary>
 static class Shaders
 {
+    /// <summary>
+    /// The model shaders are built in variants, by what is defined after the version line: PASS 0 for the surface, 1 for the
+    /// ink line, 2 for the highlight outline; TEXTURED and UNLIT for surfaces. Each holds only what it uses: a software
+    /// rasteriser pays for every value it interpolates and every branch it keeps, pixel by pixel.
+    /// </summary>
+    public static string Variant(string source, int pass, bool textured = false, bool unlit = false)
+    {
+        var defines = $"#define PASS {pass}\n" + (textured ? "#define TEXTURED\n" : "") + (unlit ? "#define UNLIT\n" : "");
+        var line = source.IndexOf('\n', StringComparison.Ordinal) + 1;
+        return source[..line] + defines + source[line..];
+    }
+
     public const string ModelVertex = """
         #version 330 core
         layout(location = 0) in vec3 aPosition;
@@ -22,19 +34,20 @@ static class Shaders
         uniform mat4 uView;
         uniform mat4 uProjection;
         uniform vec4 uMaterials[3];
-        uniform int uPass;          // 0 the surface, 1 the ink line, 2 the highlight outline
         uniform vec4 uInk;          // the line's colour
         uniform float uInkPixels;   // the line's width, the material's ink included
         uniform float uOutlineUnit; // the width of one unit of an outline
         uniform float uInkDepth;    // the line thins beyond this depth
         uniform vec2 uPixels;
 
+        out vec4 vColor;
+        out float vDepth;
+        #if PASS == 0
         out vec3 vNormal;
         out vec3 vWorld;
-        out vec4 vColor;
         out vec2 vUv;
-        out float vDepth;
         out vec4 vGlow;
+        #endif
 
         vec3 toWorldNormal(vec3 n) {
             // The inverse transpose of a rotation times a stretch is the same rotation over the stretch.
@@ -46,43 +59,44 @@ static class Shaders
             vec4 world = iModel * vec4(aPosition, 1.0);
             vec4 view = uView * world;
             vec4 clip = uProjection * view;
+            vDepth = view.z;
+        #if PASS == 0
             vWorld = world.xyz;
             vUv = aUv;
-            vDepth = view.z;
             vGlow = iGlow;
-
-            if (uPass == 0) {
-                int slot = int(aSlotInk.x + 0.5);
-                vec4 base = slot < 3 ? uMaterials[slot] * aColor : aColor;
-                vColor = base * iTint;
-                vNormal = toWorldNormal(aNormal);
-            } else {
-                vec3 normal = toWorldNormal(aHullNormal);
-                vec4 toward = uProjection * (uView * vec4(normal, 0.0));
-                vec2 direction = length(toward.xy) > 1e-6 ? normalize(toward.xy) : vec2(0.0);
-                float taper = clamp(uInkDepth / max(view.z, 1e-3), 0.45, 1.0);
-                float pixels = uInkPixels * aSlotInk.y * taper;
-                if (uPass == 2) pixels = (uInkPixels + uOutlineUnit * iOutline.w) * taper;
-                clip.xy += direction * pixels * 2.0 / uPixels * clip.w;
-                vColor = uPass == 1 ? vec4(uInk.rgb * iTint.rgb, iTint.a) : vec4(iOutline.rgb, 1.0);
-                vNormal = normal;
-            }
+            int slot = int(aSlotInk.x + 0.5);
+            vec4 base = slot < 3 ? uMaterials[slot] * aColor : aColor;
+            vColor = base * iTint;
+            vNormal = toWorldNormal(aNormal);
+        #else
+            vec3 normal = toWorldNormal(aHullNormal);
+            vec4 toward = uProjection * (uView * vec4(normal, 0.0));
+            vec2 direction = length(toward.xy) > 1e-6 ? normalize(toward.xy) : vec2(0.0);
+            float taper = clamp(uInkDepth / max(view.z, 1e-3), 0.45, 1.0);
+        #if PASS == 1
+            float pixels = uInkPixels * aSlotInk.y * taper;
+            vColor = vec4(uInk.rgb * iTint.rgb, iTint.a);
+        #else
+            float pixels = (uInkPixels + uOutlineUnit * iOutline.w) * taper;
+            vColor = vec4(iOutline.rgb, 1.0);
+        #endif
+            clip.xy += direction * pixels * 2.0 / uPixels * clip.w;
+        #endif
             gl_Position = clip;
         }
         """;
 
     public const string ModelFragment = """
         #version 330 core
+        in vec4 vColor;
+        in float vDepth;
+        #if PASS == 0
         in vec3 vNormal;
         in vec3 vWorld;
-        in vec4 vColor;
         in vec2 vUv;
-        in float vDepth;
         in vec4 vGlow;
+        #endif
 
-        uniform int uPass;
-        uniform int uUnlit;
-        uniform int uTextured;
         uniform sampler2D uTexture;
         uniform vec2 uTextureOffset;
         uniform vec3 uLight;
@@ -95,19 +109,21 @@ static class Shaders
 
         void main() {
             vec4 color = vColor;
-            if (uPass == 0) {
-                if (uTextured == 1) color *= texture(uTexture, vUv + uTextureOffset);
-                vec3 n = normalize(vNormal) * (gl_FrontFacing ? 1.0 : -1.0);
-                float facing = 1.0 - clamp(dot(n, normalize(uEye - vWorld)), 0.0, 1.0);
-                if (uUnlit == 0) {
-                    float lit = smoothstep(-0.04, 0.08, dot(n, uLight));
-                    vec3 shadow = vec3(0.62, 0.64, 0.86);
-                    color.rgb *= mix(shadow, vec3(1.0), lit);
-                    float rim = smoothstep(0.58, 0.95, facing) * (0.1 + 0.22 * lit);
-                    color.rgb += rim * vec3(1.0, 0.97, 0.92) + vec3(0.045) * clamp(n.y, 0.0, 1.0) * lit;
-                }
-                if (vGlow.a > 0.0) color.rgb = mix(color.rgb, vGlow.rgb, clamp(vGlow.a * (0.45 + 0.55 * facing), 0.0, 1.0));
-            }
+        #if PASS == 0
+        #ifdef TEXTURED
+            color *= texture(uTexture, vUv + uTextureOffset);
+        #endif
+            vec3 n = normalize(vNormal) * (gl_FrontFacing ? 1.0 : -1.0);
+            float facing = 1.0 - clamp(dot(n, normalize(uEye - vWorld)), 0.0, 1.0);
+        #ifndef UNLIT
+            float lit = smoothstep(-0.04, 0.08, dot(n, uLight));
+            vec3 shadow = vec3(0.62, 0.64, 0.86);
+            color.rgb *= mix(shadow, vec3(1.0), lit);
+            float rim = smoothstep(0.58, 0.95, facing) * (0.1 + 0.22 * lit);
+            color.rgb += rim * vec3(1.0, 0.97, 0.92) + vec3(0.045) * clamp(n.y, 0.0, 1.0) * lit;
+        #endif
+            if (vGlow.a > 0.0) color.rgb = mix(color.rgb, vGlow.rgb, clamp(vGlow.a * (0.45 + 0.55 * facing), 0.0, 1.0));
+        #endif
             float fog = clamp((vDepth - uFog.x) / max(uFog.y - uFog.x, 1e-3), 0.0, 1.0) * uFogged;
             color.rgb = mix(color.rgb, uFogColor, fog);
             oColor = color;

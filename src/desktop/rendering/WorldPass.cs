@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Kelmora.Desktop;
 
 /// <summary>
-/// The world through the main camera: the sky, or a backdrop; the models; what lies on the ground, shadows first; then what
-/// faces the camera and the particles, furthest first.
+/// The world through the main camera: the opaque models; the sky, or a backdrop, where they leave it showing; the see-through
+/// models; what lies on the ground, shadows first; then what faces the camera and the particles, furthest first.
 /// </summary>
 sealed class WorldPass : IDisposable
 {
@@ -63,8 +63,9 @@ sealed class WorldPass : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.ColorMask(true, true, true, true);
+        models.DrawOpaque(view.Pieces, eye, lighting);
         DrawSky(eye, camera);
-        models.Draw(view.Pieces, eye, lighting);
+        models.DrawSeeThrough();
         DrawGround(eye, lighting);
         DrawFacing(eye, lighting);
         gl.DepthMask(true);
@@ -81,9 +82,11 @@ sealed class WorldPass : IDisposable
         gl.DeleteVertexArray(skyArray);
     }
 
+    /// <summary>Behind the opaque models, only where they left the far depth: most of the screen is not shaded twice.</summary>
     void DrawSky(in Eye eye, Camera camera)
     {
-        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(false);
         var hasBackdrop = false;
         foreach (var sprite in view.Sprites)
