@@ -36,10 +36,13 @@ public class PlayerTPSAnimController : Component
         FetchAnimPVP();
     }
 
-    /// <summary>Tells the head, the body and the hands whether the fighter runs. The legs go by <see cref="PlayRunAnimationPVP"/>.</summary>
+    /// <summary>
+    /// Tells the head, the body and the hands whether the fighter runs. The legs go by <see cref="PlayRunAnimationPVP"/>.
+    /// Called every frame, so it walks the array itself rather than a query that would be made anew each time.
+    /// </summary>
     public void FetchAnimPVP()
     {
-        foreach (var animator in Upper) animator.SetBool(IsRuning, isRuningPVP);
+        foreach (var animator in AnimArr ?? []) animator?.SetBool(IsRuning, isRuningPVP);
     }
 
     /// <summary>The way the legs go, in the fighter's own frame: Z ahead, X to the right. Height plays no part.</summary>
