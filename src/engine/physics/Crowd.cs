@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelmora.Engine;
 
 /// <summary>Moves every mover one step, keeping those that yield apart from the rest.</summary>
@@ -43,12 +45,13 @@ sealed class Crowd
     /// <summary>The move that would take a mover clear of its neighbours.</summary>
     Vector3 Overlap(int index)
     {
-        var (position, radius) = circles[index];
+        var all = CollectionsMarshal.AsSpan(circles);
+        var (position, radius) = all[index];
         var sum = Vector3.Zero;
-        foreach (var other in hash.Near(position, new(radius)))
+        foreach (var other in CollectionsMarshal.AsSpan(hash.Near(position, new(radius))))
         {
-            var away = (position - circles[other].Position).Flat();
-            var reach = radius + circles[other].Radius;
+            var away = (position - all[other].Position).Flat();
+            var reach = radius + all[other].Radius;
             if (other == index || away.LengthSquared() >= reach * reach) continue;
 
             // Two on the very same spot each leave in a direction of their own.

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelmora.Engine;
 
 /// <summary>Finds the items near a place on the ground. It is refilled every step and keeps its memory.</summary>
@@ -39,11 +41,12 @@ sealed class SpatialHash(float cellSize)
         found.Clear();
         queries++;
         var (left, right, near, far) = Cells(center, reach);
+        var chains = CollectionsMarshal.AsSpan(links);
         for (var z = near; z <= far; z++)
             for (var x = left; x <= right; x++)
-                for (var link = Head(x, z); link != 0; link = links[link].Next)
+                for (var link = Head(x, z); link != 0; link = chains[link].Next)
                 {
-                    var item = links[link].Item;
+                    var item = chains[link].Item;
                     if (lastSeenBy[item] != queries) found.Add(item);
                     lastSeenBy[item] = queries;
                 }
