@@ -92,6 +92,40 @@ public sealed class EngineSemanticsTests
     }
 
     [Fact]
+    public void A_component_that_leaves_is_stepped_no_more_and_on_its_return_once_a_frame_after_those_that_stayed()
+    {
+        var log = new List<string>();
+        var names = new[] { "a", "b", "c", "d", "e" };
+        var objects = names.Select(name => new SceneObject(name).With(new Stepper(log, name))).ToArray();
+        var game = Playthrough.Of(() => new SceneObject("Scene").With(objects));
+        List<string> Frame()
+        {
+            log.Clear();
+            game.Step();
+            return [.. log.Where(line => !line.EndsWith(" late"))];
+        }
+
+        Frame();
+        objects[0].SetActive(false);
+        Assert.Equal(["b", "c", "d", "e"], Frame());
+        objects[0].SetActive(true);
+        Assert.Equal(["b", "c", "d", "e", "a"], Frame());
+
+        // Off and on again between two frames, it keeps its place.
+        objects[1].SetActive(false);
+        objects[1].SetActive(true);
+        Assert.Equal(["b", "c", "d", "e", "a"], Frame());
+
+        // Enough of them leave at once for the lists to be swept, and come back in another order.
+        foreach (var index in new[] { 1, 2, 3, 4 }) objects[index].SetActive(false);
+        Assert.Equal(["a"], Frame());
+        foreach (var index in new[] { 3, 1 }) objects[index].SetActive(true);
+        Assert.Equal(["a", "d", "b"], Frame());
+        foreach (var index in new[] { 4, 2 }) objects[index].SetActive(true);
+        Assert.Equal(["a", "d", "b", "e", "c"], Frame());
+    }
+
+    [Fact]
     public void A_routine_ends_with_its_object_and_a_destroyed_object_lasts_until_the_end_of_its_frame()
     {
         var game = Playthrough.Of(() => new SceneObject("Scene").With(new SceneObject("Host").With(new Diary())));

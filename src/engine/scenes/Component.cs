@@ -30,6 +30,9 @@ public abstract class Component : ScenePart
     /// <summary>Whether the lifecycle has it among the components that it steps.</summary>
     internal bool IsListed { get; set; }
 
+    /// <summary>How many times the lifecycle has listed it.</summary>
+    internal int Listings { get; set; }
+
     /// <summary>Routines begun under an earlier value have ended.</summary>
     internal int RoutineEpoch { get; private set; }
 
@@ -110,6 +113,7 @@ public abstract class Component : ScenePart
         else
         {
             StopAllRoutines();
+            Runtime.Current.Lifecycle.Discharge(this);
             Guard.Run(this, static self => self.OnDisable());
         }
     }
