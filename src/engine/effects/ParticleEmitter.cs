@@ -60,14 +60,22 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component, 
     {
         if (!IsPlaying) return;
         var delta = Time.Delta;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+
+        // One pass that moves the particles and closes up behind those that have lived out their lives, in order.
+        var all = CollectionsMarshal.AsSpan(particles);
+        var living = 0;
+        for (var i = 0; i < all.Length; i++)
         {
+            ref var particle = ref all[i];
             particle.Age += delta;
             particle.Velocity.Y -= particle.Style.Gravity * delta;
             particle.Velocity /= 1 + particle.Style.Drag * delta;
             particle.Position += particle.Velocity * delta;
+            if (particle.Age >= particle.Lifetime) continue;
+            if (living != i) all[living] = particle;
+            living++;
         }
-        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        particles.RemoveRange(living, all.Length - living);
 
         if (!isEmitting) return;
         foreach (var style in styles) Emit(style, (int)(MathF.Ceiling((elapsed + delta) * style.Rate) - MathF.Ceiling(elapsed * style.Rate)));
