@@ -4,7 +4,7 @@ namespace Kelmora.Desktop;
 
 /// <summary>
 /// Where a frame is drawn: a multisampled colour, depth and stencil buffer, and a plain copy that it resolves into for showing
-/// and reading back. Without multisampling on offer, the first is plain too.
+/// and reading back. Without multisampling the one plain buffer does both, and nothing is copied.
 /// </summary>
 sealed class FrameTarget : IDisposable
 {
@@ -36,6 +36,12 @@ sealed class FrameTarget : IDisposable
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colour);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthStencil);
 
+        if (Samples == 0)
+        {
+            resolveBuffer = drawBuffer;
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            return;
+        }
         resolveColour = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, resolveColour);
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)width, (uint)height);
@@ -53,6 +59,7 @@ sealed class FrameTarget : IDisposable
     /// <summary>Copies the drawn frame into the plain buffer, which then holds it for <see cref="Show"/> and reading.</summary>
     public void Resolve()
     {
+        if (Samples == 0) return;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawBuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolveBuffer);
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
@@ -64,8 +71,11 @@ sealed class FrameTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Disable(EnableCap.ScissorTest);
         gl.Viewport(0, 0, (uint)window.X, (uint)window.Y);
-        gl.ClearColor(bars.R, bars.G, bars.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (place.X > 0 || place.Y > 0 || place.Width < window.X || place.Height < window.Y)
+        {
+            gl.ClearColor(bars.R, bars.G, bars.B, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
 
         var bottom = (int)window.Y - place.Y - place.Height;
         var filter = place.Width == Width && place.Height == Height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
@@ -101,9 +111,10 @@ sealed class FrameTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(drawBuffer);
-        gl.DeleteFramebuffer(resolveBuffer);
         gl.DeleteRenderbuffer(colour);
         gl.DeleteRenderbuffer(depthStencil);
+        if (Samples == 0) return;
+        gl.DeleteFramebuffer(resolveBuffer);
         gl.DeleteRenderbuffer(resolveColour);
     }
 }

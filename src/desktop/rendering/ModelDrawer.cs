@@ -138,7 +138,7 @@ sealed class ModelDrawer : IDisposable
         var id = pass | (textured ? 4 : 0) | (unlit ? 8 : 0);
         if (!variants.TryGetValue(id, out var variant))
         {
-            var program = new ShaderProgram(gl, Shaders.Variant(Shaders.ModelVertex, pass), Shaders.Variant(Shaders.ModelFragment, pass, textured, unlit));
+            var program = new ShaderProgram(gl, Shaders.Variant(Shaders.ModelVertex, pass, textured), Shaders.Variant(Shaders.ModelFragment, pass, textured, unlit));
             variants[id] = variant = new Variant(program);
         }
         var shader = variant.Program;

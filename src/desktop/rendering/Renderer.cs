@@ -63,6 +63,8 @@ sealed class Renderer : IDisposable
         gl.ClearDepth(1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         if (camera is not null) world.Draw(camera, pixels);
+        // Sent now, the world is drawn on a software rasteriser's threads while the widgets are laid out.
+        gl.Flush();
         LastFrame = camera is null ? default : new(world.Triangles, world.PiecesDrawn, world.PiecesCulled);
 
         skia.ResetContext();

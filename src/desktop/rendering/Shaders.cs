@@ -8,8 +8,9 @@ static class Shaders
 {
     /// <summary>
     /// The model shaders are built in variants, by what is defined after the version line: PASS 0 for the surface, 1 for the
-    /// ink line, 2 for the highlight outline; TEXTURED and UNLIT for surfaces. Each holds only what it uses: a software
-    /// rasteriser pays for every value it interpolates and every branch it keeps, pixel by pixel.
+    /// ink line, 2 for the highlight outline; TEXTURED and UNLIT for surfaces. Each holds only what it uses, and what is the
+    /// same all over a copy is flat: a software rasteriser pays for every value it interpolates and every branch it keeps,
+    /// triangle by triangle and pixel by pixel.
     /// </summary>
     public static string Variant(string source, int pass, bool textured = false, bool unlit = false)
     {
@@ -40,13 +41,16 @@ static class Shaders
         uniform float uInkDepth;    // the line thins beyond this depth
         uniform vec2 uPixels;
 
-        out vec4 vColor;
-        out float vDepth;
         #if PASS == 0
+        out vec4 vColor;
         out vec3 vNormal;
         out vec3 vWorld;
+        flat out vec4 vGlow;
+        #ifdef TEXTURED
         out vec2 vUv;
-        out vec4 vGlow;
+        #endif
+        #else
+        flat out vec4 vColor;
         #endif
 
         vec3 toWorldNormal(vec3 n) {
@@ -59,10 +63,11 @@ static class Shaders
             vec4 world = iModel * vec4(aPosition, 1.0);
             vec4 view = uView * world;
             vec4 clip = uProjection * view;
-            vDepth = view.z;
         #if PASS == 0
             vWorld = world.xyz;
+        #ifdef TEXTURED
             vUv = aUv;
+        #endif
             vGlow = iGlow;
             int slot = int(aSlotInk.x + 0.5);
             vec4 base = slot < 3 ? uMaterials[slot] * aColor : aColor;
@@ -88,13 +93,16 @@ static class Shaders
 
     public const string ModelFragment = """
         #version 330 core
-        in vec4 vColor;
-        in float vDepth;
         #if PASS == 0
+        in vec4 vColor;
         in vec3 vNormal;
         in vec3 vWorld;
+        flat in vec4 vGlow;
+        #ifdef TEXTURED
         in vec2 vUv;
-        in vec4 vGlow;
+        #endif
+        #else
+        flat in vec4 vColor;
         #endif
 
         uniform sampler2D uTexture;
@@ -124,7 +132,9 @@ static class Shaders
         #endif
             if (vGlow.a > 0.0) color.rgb = mix(color.rgb, vGlow.rgb, clamp(vGlow.a * (0.45 + 0.55 * facing), 0.0, 1.0));
         #endif
-            float fog = clamp((vDepth - uFog.x) / max(uFog.y - uFog.x, 1e-3), 0.0, 1.0) * uFogged;
+            // The projection leaves the depth in w, which arrives here as its inverse.
+            float depth = 1.0 / gl_FragCoord.w;
+            float fog = clamp((depth - uFog.x) / max(uFog.y - uFog.x, 1e-3), 0.0, 1.0) * uFogged;
             color.rgb = mix(color.rgb, uFogColor, fog);
             oColor = color;
         }
