@@ -25,6 +25,9 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component, 
     public void Play()
     {
         if (!Object.IsActive) return;
+
+        // Room at the first play for as many as can live at once, so that a pooled effect grows once instead of by doublings.
+        if (particles.Capacity == 0) particles.Capacity = styles.Sum(style => style.Burst + (int)MathF.Ceiling(style.Rate * MathF.Min(style.Lifetime.Max, Duration)) + 1);
         (elapsed, isEmitting) = (0, Array.Exists(styles, static style => style.Rate > 0));
         foreach (var style in styles) Emit(style, style.Burst);
     }
