@@ -86,21 +86,25 @@ sealed class FrameTarget : IDisposable
     }
 
     /// <summary>The resolved frame, top row first, as RGBA bytes.</summary>
-    public byte[] Read()
+    public byte[] Read() => Read(gl, resolveBuffer, Width, Height);
+
+    /// <summary>A framebuffer's colour, top row first, as RGBA bytes; the window's is its back buffer.</summary>
+    public static byte[] Read(GL gl, uint framebuffer, int width, int height)
     {
-        var pixels = new byte[Width * Height * 4];
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolveBuffer);
+        var pixels = new byte[width * height * 4];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        if (framebuffer == 0) gl.ReadBuffer(ReadBufferMode.Back);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
 
         // GL reads from the bottom up.
-        var row = Width * 4;
+        var row = width * 4;
         var swap = new byte[row];
-        for (var y = 0; y < Height / 2; y++)
+        for (var y = 0; y < height / 2; y++)
         {
             var top = pixels.AsSpan(y * row, row);
-            var bottomRow = pixels.AsSpan((Height - 1 - y) * row, row);
+            var bottomRow = pixels.AsSpan((height - 1 - y) * row, row);
             top.CopyTo(swap);
             bottomRow.CopyTo(top);
             swap.CopyTo(bottomRow);

@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Kelmora.Desktop;
 
 /// <summary>
-/// Draws a frame of the current run into a target of its own: the world through the main camera, then the widgets with Skia
-/// on the same GL context. Skia and this code each set their GL state anew, since each disturbs the other's.
+/// Draws a frame of the current run into a target of its own, or straight into the window when the frame fills it unsmoothed:
+/// the world through the main camera, then the widgets with Skia on the same GL context. Skia and this code each set their GL
+/// state anew, since each disturbs the other's.
 /// </summary>
 sealed class Renderer : IDisposable
 {
@@ -27,6 +28,9 @@ sealed class Renderer : IDisposable
     readonly SkiaPainter painter;
     FrameTarget? target;
     SKSurface? surface;
+    SKSurface? windowSurface;
+    (int Width, int Height) windowSize;
+    bool drewToWindow;
 
     public Renderer(GL gl, Func<string, nint> findFunction)
     {
@@ -41,16 +45,30 @@ sealed class Renderer : IDisposable
         world = new WorldPass(gl, textures, models);
         images = new SpriteImages(textures, Photograph);
         painter = new SkiaPainter(images);
+        CanDrawToWindow = WindowHasDepthAndStencil();
     }
 
     public FrameStatistics LastFrame { get; private set; }
 
+    /// <summary>
+    /// Whether the window's own buffer has the depth and stencil that a frame needs, so that a frame the size of the window,
+    /// unsmoothed, can be drawn in it directly rather than drawn aside and copied in.
+    /// </summary>
+    public bool CanDrawToWindow { get; }
+
     /// <param name="multisampled">Whether edges are smoothed, where the graphics offer it.</param>
-    public void Draw(Runtime runtime, Vector2 pixels, bool multisampled)
+    /// <param name="toWindow">Whether the frame fills the window, and is drawn straight into it: then nothing is left to present.</param>
+    public void Draw(Runtime runtime, Vector2 pixels, bool multisampled, bool toWindow = false)
     {
         var (width, height) = ((int)pixels.X, (int)pixels.Y);
-        if (target is null || target.Width != width || target.Height != height || (target.Samples > 0) != multisampled)
+        drewToWindow = toWindow && CanDrawToWindow && !multisampled;
+        if (drewToWindow)
+        {
+            if (windowSurface is null || windowSize != (width, height)) MakeWindowSurface(width, height);
+        }
+        else if (target is null || target.Width != width || target.Height != height || (target.Samples > 0) != multisampled)
             MakeTarget(width, height, multisampled);
+        var canvas = (drewToWindow ? windowSurface : surface)!;
 
         var camera = Camera.Main;
         if (camera is not null) world.Gather(runtime.Root, camera);
@@ -68,35 +86,38 @@ sealed class Renderer : IDisposable
         LastFrame = camera is null ? default : new(world.Triangles, world.PiecesDrawn, world.PiecesCulled);
 
         skia.ResetContext();
-        painter.Begin(surface!.Canvas, pixels);
+        painter.Begin(canvas.Canvas, pixels);
         Painting.PaintCanvases(painter);
         painter.End();
-        surface.Canvas.RestoreToCount(1);
+        canvas.Canvas.RestoreToCount(1);
         skia.Flush();
 
         ResetState();
-        target!.Resolve();
+        if (!drewToWindow) target!.Resolve();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     public void Present(Vector2 window, (int X, int Y, int Width, int Height) place)
     {
+        if (drewToWindow) return;
         ResetState();
         target?.Show(window, place, Bars);
     }
 
-    /// <summary>The last frame, unpremultiplied, top row first.</summary>
+    /// <summary>The last frame, unpremultiplied, top row first. Drawn into the window, it can be read only until it is presented.</summary>
     public SKBitmap ReadFrame()
     {
-        if (target is null) throw new InvalidOperationException("No frame has been drawn yet.");
-        var pixels = target.Read();
-        var bitmap = new SKBitmap(new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var (pixels, width, height) = drewToWindow
+            ? (FrameTarget.Read(gl, 0, windowSize.Width, windowSize.Height), windowSize.Width, windowSize.Height)
+            : target is null ? throw new InvalidOperationException("No frame has been drawn yet.") : (target.Read(), target.Width, target.Height);
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
         return bitmap;
     }
 
     public void Dispose()
     {
+        windowSurface?.Dispose();
         surface?.Dispose();
         target?.Dispose();
         images.Dispose();
@@ -119,10 +140,35 @@ sealed class Renderer : IDisposable
             ?? throw new InvalidOperationException("The screens cannot be drawn over the frame.");
     }
 
+    void MakeWindowSurface(int width, int height)
+    {
+        windowSurface?.Dispose();
+        windowSize = (width, height);
+        var backing = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        windowSurface = SKSurface.Create(skia, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new InvalidOperationException("The screens cannot be drawn over the frame.");
+    }
+
     void Bind()
     {
+        if (drewToWindow)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gl.Viewport(0, 0, (uint)windowSize.Width, (uint)windowSize.Height);
+            return;
+        }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target!.DrawBuffer);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+    }
+
+    /// <summary>Whether the window's buffer has at least the depth and stencil of a frame target.</summary>
+    bool WindowHasDepthAndStencil()
+    {
+        for (var stale = 0; stale < 8 && gl.GetError() != GLEnum.NoError; stale++) { }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.GetFramebufferAttachmentParameter(GLEnum.Framebuffer, GLEnum.Depth, GLEnum.FramebufferAttachmentDepthSize, out var depth);
+        gl.GetFramebufferAttachmentParameter(GLEnum.Framebuffer, GLEnum.Stencil, GLEnum.FramebufferAttachmentStencilSize, out var stencil);
+        return gl.GetError() == GLEnum.NoError && depth >= 24 && stencil >= StencilBits;
     }
 
     /// <summary>A model's picture is taken in the middle of painting: Skia's work so far is sent first, and it is told the state changed.</summary>

@@ -159,7 +159,9 @@ public sealed unsafe class GameWindow : IDisposable
         var drawable = DrawablePixels;
         var letterbox = new Letterbox(drawable);
         var viewport = letterbox.Viewport;
-        renderer.Draw(runtime, FramePixels ?? new Vector2(viewport.Width, viewport.Height), Multisampled);
+        var pixels = FramePixels ?? new Vector2(viewport.Width, viewport.Height);
+        var fills = viewport == (0, 0, (int)drawable.X, (int)drawable.Y) && pixels == drawable;
+        renderer.Draw(runtime, pixels, Multisampled, toWindow: fills);
         renderer.Present(drawable, viewport);
     }
 
@@ -169,7 +171,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What the last frame drew.</summary>
     public FrameStatistics LastFrame => renderer.LastFrame;
 
-    /// <summary>The last frame drawn, as a PNG file.</summary>
+    /// <summary>The last frame drawn, as a PNG file; taken before the frame is presented, since then the window may drop it.</summary>
     public byte[] CapturePng()
     {
         using var bitmap = renderer.ReadFrame();

@@ -29,8 +29,8 @@ static class Tour
                 chapter.Play((game, name) =>
                 {
                     window.Draw(game.Runtime);
-                    window.Present();
                     var png = window.CapturePng();
+                    window.Present();
                     if (Picture.IsOneColour(png)) throw new PlaytestException($"The picture {name} came out blank.");
                     var path = Path.Combine(folder, $"{chapter.Name}-{name}.png");
                     File.WriteAllBytes(path, png);
