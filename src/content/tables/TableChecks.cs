@@ -43,7 +43,7 @@ static class TableChecks
         foreach (var (row, line) in Lines(pve.PlayerBulletData))
             if (row.type is < 1 or > BulletLooks) throw Fault(TableSet.PlayerBullets, line, "type", $"a bullet's look runs from 1 to {BulletLooks}");
 
-        SpecialSpawns(economy.PVESpawnCondition);
+        SpecialSpawns(economy.PVESpawnCondition, economy.EnemySpawn);
         MonstersStayAlive(economy, pve.Enemy);
         return tables;
     }
@@ -81,7 +81,8 @@ static class TableChecks
         if (odds.Sum() != Percent) throw Fault(file, line, prefix + odds.Count, $"the odds sum to {odds.Sum()}, not {Percent}");
     }
 
-    static void SpecialSpawns(IReadOnlyList<PVESpawnCondition> rows)
+    /// <summary>A special monster takes a place that the stage's waves reach, so that it does come.</summary>
+    static void SpecialSpawns(IReadOnlyList<PVESpawnCondition> rows, IReadOnlyList<EnemySpawnData> waves)
     {
         var seen = new HashSet<(int, int)>();
         foreach (var (row, line) in Lines(rows))
@@ -90,6 +91,9 @@ static class TableChecks
             if (row.condition < 0) throw Fault(TableSet.SpawnCondition, line, "condition", "a place in the stage counts from 0");
             if (!seen.Add((row.battle, row.condition)))
                 throw Fault(TableSet.SpawnCondition, line, "condition", $"stage {row.battle} already brings a monster at place {row.condition}");
+            var places = waves.Where(wave => wave.battle == row.battle).Sum(wave => wave.totalEnemy);
+            if (row.condition >= places)
+                throw Fault(TableSet.SpawnCondition, line, "condition", $"stage {row.battle} sends {places} monsters, so place {row.condition} never comes");
         }
     }
 
