@@ -50,7 +50,7 @@ public static class Campaign
     public static int Run(int stages, int seed, TextWriter output)
     {
         var watch = Stopwatch.StartNew();
-        output.WriteLine("stage    time head body legs income parts cells attempts longest-wait");
+        output.WriteLine("stage    time head body legs income parts cells attempts home-wait");
         var (records, bot) = Play(stages, seed, record => output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{record.Stage,5} {Clock(record.WonAt),7} {record.Head,4} {record.Body,4} {record.Legs,4} {record.Income,6} {record.Parts,5} {record.Cells,5} {record.Attempts,8} {record.LongestWait,9:0}s")));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"arena entered at {(float.IsNaN(bot.ArenaAt) ? "never" : Clock(bot.ArenaAt))}"));

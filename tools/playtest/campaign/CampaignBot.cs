@@ -17,6 +17,9 @@ public sealed class CampaignBot
     const int RetryGrowth = 2;
     const float RetryAfter = 300;
 
+    /// <summary>A full board waits for the next cell rather than selling parts while the cell costs at most this many parts.</summary>
+    const float SaveForCell = 4;
+
     /// <summary>Seconds after a battle before the next may start.</summary>
     const float Cooldown = 30;
 
@@ -41,6 +44,7 @@ public sealed class CampaignBot
     readonly Playthrough game;
     readonly HashSet<int> monstersSeen = [];
     float lastPurchase;
+    float awaySincePurchase;
     float longestWait;
     int powerAtLoss = -1;
     float lostAt;
@@ -60,13 +64,15 @@ public sealed class CampaignBot
     /// <summary>When the arena was entered, in game seconds, or NaN.</summary>
     public float ArenaAt { get; private set; } = float.NaN;
 
-    /// <summary>The longest wait for a purchase since the last call.</summary>
+    /// <summary>The longest wait at home for a purchase since the last call; time spent fighting is not waiting.</summary>
     public float TakeLongestWait()
     {
-        var wait = Math.Max(longestWait, Now - lastPurchase);
+        var wait = Math.Max(longestWait, Waited);
         longestWait = 0;
         return wait;
     }
+
+    float Waited => Now - lastPurchase - awaySincePurchase;
 
     static int Power => UserData.GetHeadLevel() + UserData.GetBodyLevel() + UserData.GetLegLevel();
 
@@ -201,13 +207,16 @@ public sealed class CampaignBot
             Bought();
             return true;
         }
-        if (board.FindCellUnlock() is { CellStatus: CellStatus.CanBuyCoin } next && data.GetPriceCellWithCellID(next.CellID) <= coins
-            && (!hasRoom || data.GetPriceCellWithCellID(next.CellID) <= 4 * partPrice) && game.CanPress(next.Object.Name))
+        var cell = board.FindCellUnlock() is { CellStatus: CellStatus.CanBuyCoin } next ? next : null;
+        var cellPrice = cell is null ? float.PositiveInfinity : data.GetPriceCellWithCellID(cell.CellID);
+        if (cell is not null && cellPrice <= coins && (!hasRoom || cellPrice <= 4 * partPrice) && game.CanPress(cell.Object.Name))
         {
-            game.Press(next.Object.Name);
+            game.Press(cell.Object.Name);
             Bought();
             return true;
         }
+        // A full board that a cell within reach would open is saved for, rather than churned part by part.
+        if (!hasRoom && cellPrice <= SaveForCell * partPrice) return false;
         if (!hasRoom && partPrice <= coins && Lowest(board) is { } spare)
         {
             game.Drag(spare.Object.Name, "SellArea");
@@ -216,15 +225,18 @@ public sealed class CampaignBot
         return false;
     }
 
-    /// <summary>A part on a full board with no twin, of the lowest level, below what the fighter wears.</summary>
+    /// <summary>
+    /// The part on a full board that is furthest below what the fighter wears of its kind: a low head is still worth
+    /// keeping while the head lags, a low leg is not once the legs are far ahead.
+    /// </summary>
     static Cell? Lowest(Board board) => board.cells
         .Where(cell => cell.Item is { } item && item.Level < Worn(item.Type))
-        .OrderBy(cell => cell.Item!.Level).FirstOrDefault();
+        .MaxBy(cell => Worn(cell.Item!.Type) - cell.Item!.Level);
 
     void Bought()
     {
-        longestWait = Math.Max(longestWait, Now - lastPurchase);
-        lastPurchase = Now;
+        longestWait = Math.Max(longestWait, Waited);
+        (lastPurchase, awaySincePurchase) = (Now, 0);
     }
 
     bool ReadyToFight()
@@ -241,6 +253,7 @@ public sealed class CampaignBot
     void Fight()
     {
         var arena = !arenaPlayed && UserData.IsUnlockPVP() && game.CanPress("ArenaBattle");
+        var left = Now;
         game.Press(arena ? "ArenaBattle" : "StageBattle");
         game.FrameTime = FightingFrame;
         game.WaitUntil(() => Scenes.CurrentIndex != SceneIndex.Home && game.IsSettled, 30, $"the {(arena ? "arena" : "stage")} to open (scene {Scenes.CurrentIndex}, settled {game.IsSettled}, popup {game.IsShown("BattlePopup")})");
@@ -249,11 +262,13 @@ public sealed class CampaignBot
             arenaPlayed = true;
             ArenaAt = Now;
             FightArena();
+            awaySincePurchase += Now - left;
             return;
         }
 
         var stage = UserData.GetPVPLevel();
         var won = PlayBattle(standStill: false);
+        awaySincePurchase += Now - left;
         Attempted?.Invoke(stage, won);
         if (won) powerAtLoss = -1;
         else (powerAtLoss, lostAt) = (Power, Now);
