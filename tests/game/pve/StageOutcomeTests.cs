@@ -110,7 +110,8 @@ public sealed class StageOutcomeTests
         }
 
         Assert.Equal(ReadSOData.Instance.TotalEnemyInBattle(5), kinds.Count);
-        Assert.Equal(14, kinds[20]);
+        var boss = ReadSOData.Instance.GetEnemySpawnSpecial().Single(row => row.battle == 5);
+        Assert.Equal(boss.enemy, kinds[boss.condition]);
         Assert.True(game.Battle.IsEndGame);
         game.WaitUntil(() => game.IsShown("EndScreen"), 3);
         Assert.Single(game.AnalyticsEvents, name => name.StartsWith("player_win_stage_5_diamond_", StringComparison.Ordinal) && name.EndsWith("_progress_1", StringComparison.Ordinal));
