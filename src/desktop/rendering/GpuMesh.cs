@@ -53,6 +53,9 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>Whether any corner has an ink line; a hull of none would only be drawn behind the surface.</summary>
     public bool HasInk { get; }
 
+    /// <summary>The drawing of models that last used it, for letting go of what is no longer drawn.</summary>
+    public int LastDrawing { get; set; }
+
     public void Draw(int copies)
     {
         gl.BindVertexArray(array);

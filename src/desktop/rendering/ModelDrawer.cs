@@ -11,11 +11,15 @@ sealed class ModelDrawer : IDisposable
 {
     static readonly Color Ink = Color.Hex(0x2B2140);
 
+    /// <summary>A mesh not drawn for this many drawings, ten seconds of play, is let go, with what it holds in video memory.</summary>
+    const int KeptUndrawn = 600;
+
     readonly GL gl;
     readonly SpriteTextures textures;
     readonly Dictionary<int, Variant> variants = [];
     readonly uint instances;
     readonly Dictionary<Mesh, GpuMesh> uploaded = [];
+    readonly List<Mesh> undrawn = [];
     readonly Dictionary<GroupKey, List<PieceDraw>> groups = [];
     readonly List<PieceDraw> seeThrough = [];
     readonly List<PieceDraw> single = new(1);
@@ -62,6 +66,7 @@ sealed class ModelDrawer : IDisposable
         this.eye = eye;
         this.lighting = lighting;
         drawing++;
+        if (drawing % KeptUndrawn == 0) LetGoOfUndrawn();
         current = null;
         BeginModels();
 
@@ -261,7 +266,21 @@ sealed class ModelDrawer : IDisposable
     GpuMesh Upload(Mesh mesh)
     {
         if (!uploaded.TryGetValue(mesh, out var gpu)) uploaded[mesh] = gpu = new GpuMesh(gl, mesh.Geometry, instances);
+        gpu.LastDrawing = drawing;
         return gpu;
+    }
+
+    /// <summary>Scenes left behind and monsters gone for good would otherwise keep their meshes for the whole run.</summary>
+    void LetGoOfUndrawn()
+    {
+        undrawn.Clear();
+        foreach (var (mesh, gpu) in uploaded)
+            if (drawing - gpu.LastDrawing > KeptUndrawn) undrawn.Add(mesh);
+        foreach (var mesh in undrawn)
+        {
+            uploaded[mesh].Dispose();
+            uploaded.Remove(mesh);
+        }
     }
 
     /// <summary>Copies that can share a call: one mesh, coloured alike.</summary>
