@@ -97,7 +97,7 @@ sealed class WorldPass : IDisposable
             flats.Quad(textures.Get(sprite.Sprite.Sprite, TextureUse.Picture), Blend.Alpha, false, ScreenCorners, sprite.Sprite.Color);
         }
         if (hasBackdrop) flats.Flush();
-        else
+        else if (SeesAboveHaze(eye))
         {
             var fog = camera.FogColor;
             var zenith = Color.Lerp(fog, Color.Hex(0x4C8DF0), 0.42f);
@@ -112,6 +112,20 @@ sealed class WorldPass : IDisposable
             gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         }
         gl.DepthMask(true);
+    }
+
+    /// <summary>
+    /// Whether a ray through the screen rises above the sky's haze, which reaches this far below the horizon (the height of a
+    /// unit ray, as in the sky's shader); below it the sky is the fog that the frame was cleared to. The rays that stay below
+    /// fill a convex cone round straight down, so when the four corners' rays lie in it, so does every ray between them.
+    /// </summary>
+    static bool SeesAboveHaze(in Eye eye)
+    {
+        const float haze = 0.12f;
+        var slope = new Vector2(1 / eye.Projection.M11, 1 / eye.Projection.M22);
+        foreach (var corner in ScreenCorners)
+            if (eye.Rotation.Rotate(new Vector3(corner.X * slope.X, corner.Y * slope.Y, 1)).Normalized().Y >= -haze) return true;
+        return false;
     }
 
     /// <summary>Shadows and pictures on the ground: over the floor, under what stands on it, never in the depth buffer.</summary>
