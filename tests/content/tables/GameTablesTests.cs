@@ -27,6 +27,15 @@ public sealed class GameTablesTests
     }
 
     [Fact]
+    public void The_first_income_upgrade_shows_on_the_income_it_raises()
+    {
+        GameTables.Check(Embedded.ReadText);
+        var (before, after) = (GameTables.Kelmora.InCome[0].minValue, GameTables.Kelmora.InCome[1].minValue);
+
+        Assert.NotEqual(ToolUtils.ConvertMoneyToString(before), ToolUtils.ConvertMoneyToString(after));
+    }
+
+    [Fact]
     public void The_catalogue_deals_each_creatures_models_and_icon_to_its_level()
     {
         var (heads, bodies, legs) = (Catalogue.All.data[0].itemListSO, Catalogue.All.data[1].itemListSO, Catalogue.All.data[2].itemListSO);
