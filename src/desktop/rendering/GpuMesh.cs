@@ -16,6 +16,8 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint vertices;
     readonly uint hullNormals;
     readonly uint indices;
+    readonly uint instances;
+    int firstCopy;
 
     public GpuMesh(GL gl, Geometry geometry, uint instances)
     {
@@ -36,13 +38,9 @@ sealed unsafe class GpuMesh : IDisposable
         hullNormals = Upload(BufferTargetARB.ArrayBuffer, HullNormals(geometry.Vertices).AsSpan());
         Attribute(5, 3, 12, 0);
 
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
-        const uint instanceStride = InstanceFloats * sizeof(float);
-        for (uint column = 0; column < 7; column++)
-        {
-            Attribute(6 + column, 4, instanceStride, (int)column * 16);
-            gl.VertexAttribDivisor(6 + column, 1);
-        }
+        this.instances = instances;
+        PointAtCopies(0);
+        for (uint column = 0; column < 7; column++) gl.VertexAttribDivisor(6 + column, 1);
 
         indices = Upload(BufferTargetARB.ElementArrayBuffer, geometry.Indices.AsSpan());
         gl.BindVertexArray(0);
@@ -56,9 +54,11 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>The drawing of models that last used it, for letting go of what is no longer drawn.</summary>
     public int LastDrawing { get; set; }
 
-    public void Draw(int copies)
+    /// <summary>Draws copies whose placings start at the given copy of the shared buffer.</summary>
+    public void Draw(int copies, int first)
     {
         gl.BindVertexArray(array);
+        if (first != firstCopy) PointAtCopies(first);
         gl.DrawElementsInstanced(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, null, (uint)copies);
     }
 
@@ -77,6 +77,15 @@ sealed unsafe class GpuMesh : IDisposable
         foreach (var vertex in vertices)
             sums[vertex.Position] = sums.GetValueOrDefault(vertex.Position) + vertex.Normal;
         return Array.ConvertAll(vertices, vertex => sums[vertex.Position].Normalized() is { } sum && sum != Vector3.Zero ? sum : vertex.Normal);
+    }
+
+    /// <summary>Points the copies' attributes of the bound array at the placings from the given copy on.</summary>
+    void PointAtCopies(int first)
+    {
+        firstCopy = first;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
+        const uint instanceStride = InstanceFloats * sizeof(float);
+        for (uint column = 0; column < 7; column++) Attribute(6 + column, 4, instanceStride, first * (int)instanceStride + (int)column * 16);
     }
 
     uint Upload<T>(BufferTargetARB target, ReadOnlySpan<T> data) where T : unmanaged

@@ -24,6 +24,7 @@ sealed class ModelDrawer : IDisposable
     readonly List<PieceDraw> seeThrough = [];
     readonly List<PieceDraw> single = new(1);
     readonly List<(float Distance, GroupKey Key)> order = [];
+    readonly List<(int First, int Outlines, int Outlined)> spans = [];
     float[] instanceData = new float[GpuMesh.InstanceFloats * 64];
     Eye eye;
     Lighting lighting;
@@ -77,8 +78,21 @@ sealed class ModelDrawer : IDisposable
         foreach (var (key, list) in groups)
             if (list.Count > 0) order.Add((list.Min(piece => Vector3.DistanceSquared(piece.Center, eyePosition)), key));
         order.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        foreach (var (_, key) in order) DrawSurfaces(key, groups[key], blended: false);
-        foreach (var (_, key) in order) DrawLines(key, groups[key]);
+        // Every copy's placing goes up in one buffer, surfaces' and lines' alike; each call is pointed at its own part of it.
+        var placed = 0;
+        spans.Clear();
+        foreach (var (_, key) in order)
+        {
+            var list = groups[key];
+            var first = placed;
+            placed += Place(list, placed, withOutline: false);
+            var outlined = Place(list, placed, withOutline: true);
+            spans.Add((first, placed, outlined));
+            placed += outlined;
+        }
+        SendPlacings(placed);
+        for (var i = 0; i < order.Count; i++) DrawSurfaces(order[i].Key, groups[order[i].Key], blended: false, spans[i].First);
+        for (var i = 0; i < order.Count; i++) DrawLines(order[i].Key, groups[order[i].Key], spans[i]);
         EndModels();
     }
 
@@ -92,13 +106,25 @@ sealed class ModelDrawer : IDisposable
         seeThrough.Sort((a, b) => Vector3.DistanceSquared(b.Center, eyePosition).CompareTo(Vector3.DistanceSquared(a.Center, eyePosition)));
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
+        var placed = 0;
+        spans.Clear();
         foreach (var piece in seeThrough)
         {
             single.Clear();
             single.Add(piece);
-            var key = GroupKey.Of(piece);
-            DrawSurfaces(key, single, blended: true);
-            DrawLines(key, single);
+            var outlined = Place(single, placed + 1, withOutline: true);
+            Place(single, placed, withOutline: false);
+            spans.Add((placed, placed + 1, outlined));
+            placed += 1 + outlined;
+        }
+        SendPlacings(placed);
+        for (var i = 0; i < seeThrough.Count; i++)
+        {
+            single.Clear();
+            single.Add(seeThrough[i]);
+            var key = GroupKey.Of(seeThrough[i]);
+            DrawSurfaces(key, single, blended: true, spans[i].First);
+            DrawLines(key, single, spans[i]);
         }
         EndModels();
     }
@@ -165,12 +191,12 @@ sealed class ModelDrawer : IDisposable
         return shader;
     }
 
-    void DrawSurfaces(GroupKey key, List<PieceDraw> list, bool blended)
+    void DrawSurfaces(GroupKey key, List<PieceDraw> list, bool blended, int first)
     {
         var mesh = Upload(key.Mesh);
         if (mesh.IndexCount == 0) return;
-        var first = key.Main;
-        var shader = Use(0, textured: first.Texture is not null, unlit: first.IsUnlit);
+        var main = key.Main;
+        var shader = Use(0, textured: main.Texture is not null, unlit: main.IsUnlit);
         var materials = list[0].Renderer.Materials;
         for (var i = 0; i < MeshRenderer.SurfaceMaterials; i++)
         {
@@ -178,27 +204,26 @@ sealed class ModelDrawer : IDisposable
             gl.Uniform4(shader[$"uMaterials[{i}]"], color.R, color.G, color.B, color.A);
         }
 
-        shader.Set("uFogged", first.IsUnlit && first.Blend == Blend.Additive ? 0f : 1f);
-        if (first.Texture is not null)
+        shader.Set("uFogged", main.IsUnlit && main.Blend == Blend.Additive ? 0f : 1f);
+        if (main.Texture is not null)
         {
-            shader.Set("uTextureOffset", first.TextureOffset);
+            shader.Set("uTextureOffset", main.TextureOffset);
             gl.ActiveTexture(TextureUnit.Texture0);
-            gl.BindTexture(TextureTarget.Texture2D, textures.Get(first.Texture, TextureUse.Surface));
+            gl.BindTexture(TextureTarget.Texture2D, textures.Get(main.Texture, TextureUse.Surface));
         }
         if (blended)
         {
-            if (first.Blend == Blend.Additive) gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.One);
+            if (main.Blend == Blend.Additive) gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.One);
             else gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
         }
 
-        var count = FillInstances(list, withOutline: false);
         gl.CullFace(TriangleFace.Back);
-        mesh.Draw(count);
-        Triangles += mesh.IndexCount / 3 * count;
+        mesh.Draw(list.Count, first);
+        Triangles += mesh.IndexCount / 3 * list.Count;
     }
 
     /// <summary>The ink line and the highlight outline: the hull's inside, pushed out along the averaged normals.</summary>
-    void DrawLines(GroupKey key, List<PieceDraw> list)
+    void DrawLines(GroupKey key, List<PieceDraw> list, (int First, int Outlines, int Outlined) span)
     {
         var mesh = Upload(key.Mesh);
         var first = key.Main;
@@ -209,18 +234,17 @@ sealed class ModelDrawer : IDisposable
             var shader = Use(1);
             shader.Set("uInkPixels", lighting.InkPixels * first.Ink);
             shader.Set("uFogged", 1f);
-            var count = FillInstances(list, withOutline: false);
-            mesh.Draw(count);
-            Triangles += mesh.IndexCount / 3 * count;
+            mesh.Draw(list.Count, span.First);
+            Triangles += mesh.IndexCount / 3 * list.Count;
         }
 
-        var outlined = FillInstances(list, withOutline: true);
+        var outlined = span.Outlined;
         if (outlined > 0)
         {
             var shader = Use(2);
             shader.Set("uInkPixels", lighting.InkPixels * first.Ink);
             shader.Set("uFogged", 1f);
-            mesh.Draw(outlined);
+            mesh.Draw(outlined, span.Outlines);
             Triangles += mesh.IndexCount / 3 * outlined;
         }
         gl.CullFace(TriangleFace.Back);
@@ -238,16 +262,16 @@ sealed class ModelDrawer : IDisposable
         return glow;
     }
 
-    /// <summary>Writes the copies' placings into the shared buffer; with an outline, only the copies that have one.</summary>
-    unsafe int FillInstances(List<PieceDraw> list, bool withOutline)
+    /// <summary>Writes the copies' placings from the given copy on; with an outline, only the copies that have one. Returns how many.</summary>
+    int Place(List<PieceDraw> list, int at, bool withOutline)
     {
-        var needed = list.Count * GpuMesh.InstanceFloats;
-        if (instanceData.Length < needed) instanceData = new float[Math.Max(needed, instanceData.Length * 2)];
+        var needed = (at + list.Count) * GpuMesh.InstanceFloats;
+        if (instanceData.Length < needed) Array.Resize(ref instanceData, Math.Max(needed, instanceData.Length * 2));
         var count = 0;
         foreach (var piece in list)
         {
             if (withOutline && piece.Outline is null) continue;
-            var span = instanceData.AsSpan(count++ * GpuMesh.InstanceFloats, GpuMesh.InstanceFloats);
+            var span = instanceData.AsSpan((at + count++) * GpuMesh.InstanceFloats, GpuMesh.InstanceFloats);
             var world = piece.World;
             MemoryMarshal.Write(MemoryMarshal.AsBytes(span), in world);
             Write(span[16..], piece.Renderer.Tint);
@@ -255,10 +279,15 @@ sealed class ModelDrawer : IDisposable
             var outline = piece.Outline;
             Write(span[24..], outline is null ? default : outline.Color with { A = outline.Width });
         }
-        if (count == 0) return 0;
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<float>)instanceData.AsSpan(0, count * GpuMesh.InstanceFloats), BufferUsageARB.StreamDraw);
         return count;
+    }
+
+    /// <summary>Sends the placings written so far in one go: a software rasteriser pays dearly for every buffer sent.</summary>
+    void SendPlacings(int copies)
+    {
+        if (copies == 0) return;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<float>)instanceData.AsSpan(0, copies * GpuMesh.InstanceFloats), BufferUsageARB.StreamDraw);
     }
 
     static void Write(Span<float> span, Color color) => (span[0], span[1], span[2], span[3]) = (color.R, color.G, color.B, color.A);
