@@ -20,5 +20,8 @@ public static class GameTables
         "Bramble,Quill,Mochi,Pip,Juniper,Tofu,Nimbus,Pickle,Sprocket,Marlo,Waffles,Zizi,Bean,Kestrel,Dumpling,Fennel,Rook,Pudding," +
         "Tango,Noodle,Cobalt,Mirth,Oatcake,Figaro,Pebble,Saffron,Gizmo,Wren,Biscuit,Tundra,Lumen,Crumpet,Yarrow,Bolt,Clover,Nacho," +
         "Orbit,Taffy,Moss,Puddle,Zephyr,Maple,Turnip,Echo,Sorrel,Jinx,Muffin,Comet," +
-        "Gumdrop,Rascal,Basil,Poppy,Nugget,Quasar,Toffee,Kiwi,Rumble,Sable,Fizzwick,Marble,Nori,Pepper,Brisket,Dovetail";
+        "Gumdrop,Rascal,Basil,Poppy,Nugget,Quasar,Toffee,Kiwi,Rumble,Sable,Fizzwick,Marble,Nori,Pepper,Brisket,Dovetail," +
+        "Acorn,Blimp,Cinder,Doodle,Ember,Fidget,Glimmer,Hopper,Inky,Jellybean,Kazoo,Lolly,Mango,Nibbles,Olive,Pretzel," +
+        "Quibble,Radish,Scone,Thistle,Umber,Velvet,Wobble,Yoyo,Zest,Bonbon,Cricket,Dapple,Fable,Gusto,Hazel,Igloo," +
+        "Jasper,Kipper,Lark,Meringue,Nutmeg,Onyx,Parsnip,Quokka,Ripple,Sprout,Truffle,Urchin,Vroom,Whisk,Yeti,Ziggy";
 }
