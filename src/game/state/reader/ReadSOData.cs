@@ -31,8 +31,7 @@ public sealed class ReadSOData : Singleton<ReadSOData>
     public float GetNextInComePrice() => Held(kelmoraData.InCome, IncomeLevel + 1).price;
 
     /// <summary>False at the top of the income table.</summary>
-    public bool CanUpgradeIncome() =>
-        IncomeLevel + 1 < kelmoraData.InCome.Count && PartsBought >= kelmoraData.InCome[IncomeLevel + 1].buyPartCount;
+    public bool CanUpgradeIncome() => PartsToUnlockIncome() == 0;
 
     /// <summary>How many more parts must be bought to open the next income upgrade; null at the top of the income table.</summary>
     public int? PartsToUnlockIncome() =>
