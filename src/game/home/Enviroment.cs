@@ -50,10 +50,10 @@ public sealed class Enviroment : Component
         currentMapType = MapType.Desert;
     }
 
-    public void AutoSwitchMap() => ShowBand(StageBand(UserData.GetPVPLevel()));
+    public void AutoSwitchMap() => ShowBand(MapPVP.LookOf(UserData.GetPVPLevel()));
 
-    /// <summary>The theme of a stage's band, which the battle's arena also wears for that stage.</summary>
-    public static MapType StageMapType(int stage) => ThemesByBand[StageBand(stage)];
+    /// <summary>The theme of a stage's band: the look that the battle's arena wears for that stage, by the arena's own rule.</summary>
+    public static MapType StageMapType(int stage) => ThemesByBand[MapPVP.LookOf(stage)];
 
     /// <summary>The next theme in the order of the stages, with its own fog and background.</summary>
     public void SwitchMap() => ShowBand((Array.IndexOf(ThemesByBand, currentMapType) + 1) % ThemesByBand.Length);
@@ -99,8 +99,6 @@ public sealed class Enviroment : Component
         }
         foreach (var piece in mapList) piece.Move(coolDown / timeMove);
     }
-
-    static int StageBand(int stage) => ((stage - 1) / StagesPerBand % ThemesByBand.Length + ThemesByBand.Length) % ThemesByBand.Length;
 
     void ShowBand(int band)
     {
