@@ -217,7 +217,7 @@ public sealed class CampaignBot
         }
         // A full board that a cell within reach would open is saved for, rather than churned part by part.
         if (!hasRoom && cellPrice <= SaveForCell * partPrice) return false;
-        if (!hasRoom && partPrice <= coins && Lowest(board) is { } spare)
+        if (!hasRoom && partPrice <= coins && FurthestBelow(board) is { } spare)
         {
             game.Drag(spare.Object.Name, "SellArea");
             return true;
@@ -229,7 +229,7 @@ public sealed class CampaignBot
     /// The part on a full board that is furthest below what the fighter wears of its kind: a low head is still worth
     /// keeping while the head lags, a low leg is not once the legs are far ahead.
     /// </summary>
-    static Cell? Lowest(Board board) => board.cells
+    static Cell? FurthestBelow(Board board) => board.cells
         .Where(cell => cell.Item is { } item && item.Level < Worn(item.Type))
         .MaxBy(cell => Worn(cell.Item!.Type) - cell.Item!.Level);
 
