@@ -12,15 +12,13 @@ public sealed class TextInput : WidgetComponent, IPointerHandler
     /// <summary>Shown while the line is empty and not being edited.</summary>
     public required Label Placeholder { get; init; }
 
-    /// <summary>In characters as the player counts them.</summary>
+    /// <summary>In characters as the player counts them (<see cref="TextElements"/>).</summary>
     public int CharacterLimit { get; init; } = int.MaxValue;
 
     public string Text
     {
         get => Label.Text;
-        set => Label.Text = new StringInfo(value) is var text && text.LengthInTextElements > CharacterLimit
-            ? text.SubstringByTextElements(0, CharacterLimit)
-            : value;
+        set => Label.Text = TextElements.Cap(value, CharacterLimit);
     }
 
     public bool IsEditing => Keyboard.Focus == this;

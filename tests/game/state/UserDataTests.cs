@@ -105,6 +105,8 @@ public sealed class UserDataTests
     public static TheoryData<string, Func<Data, object>, object> Repairs => new()
     {
         { """{"userName":"Ava","PVPStage":7}""", data => (data.userName, data.PVPStage, data.freeAutoTab), ("Ava", 7, true) },
+        { $$"""{"userName":"Abcdefghijklmnopqrstu"}""", data => data.userName, "Abcdefghijklmnop" },
+        { $$"""{"userName":"Zo\u00EB{{string.Concat(Enumerable.Repeat("\\u0301", 400))}}"}""", data => data.userName, "Zoë" + new string('\u0301', 9) },
         { """{"PVPStage":0,"buyPartCount":-4,"buyInComeCount":-1}""", data => (data.PVPStage, data.buyPartCount, data.buyInComeCount), (1, 0, 0) },
         { """{"headLevel":40,"maxHeadLevel":2,"bodyLevel":-2,"legLevel":3}""", data => (data.headLevel, data.maxHeadLevel, data.bodyLevel, data.maxLegLevel), (18, 18, 0, 3) },
         { """{"cellData":[0,1,1,2,3,-1,12,4]}""", data => string.Join(',', data.cellData), "0,1,2,3,4" },

@@ -8,7 +8,7 @@ static class DataRepair
     {
         var before = Fingerprint(data);
 
-        data.userName ??= newName;
+        data.userName = TextElements.Cap(data.userName ?? newName, EditName.MaxLength);
         data.buyPartCount = Math.Max(0, data.buyPartCount);
         data.buyInComeCount = Math.Max(0, data.buyInComeCount);
         data.PVPStage = Math.Max(1, data.PVPStage);

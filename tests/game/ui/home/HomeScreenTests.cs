@@ -25,6 +25,53 @@ public sealed class HomeScreenTests
         Assert.Equal(UserData.GetName(), field.Placeholder.Text);
     }
 
+    const string Acute = "\u0301";
+    const string Kiss = "👩🏻‍❤️‍💋‍👨🏿"; // ten code points, the longest standard emoji
+
+    static string Times(int count, string text) => string.Concat(Enumerable.Repeat(text, count));
+
+    /// <summary>Sixteen characters as a reader counts them, each whole, and no more than ten code points to one of them.</summary>
+    public static TheoryData<string, string> Names => new()
+    {
+        { Times(17, "ệ"), Times(16, "ệ") },
+        { Times(17, "e\u0323\u0302"), Times(16, "e\u0323\u0302") },
+        { "Zoë" + Times(300, Acute) + "ya", "Zoë" + Times(9, Acute) + "ya" },
+        { Times(20, "👍🏽"), Times(16, "👍🏽") },
+        { Times(20, "👨‍👩‍👧‍👦"), Times(16, "👨‍👩‍👧‍👦") },
+        { Times(17, Kiss), Times(16, Kiss) },
+        { "A" + Times(12, "😀\u200D") + "😀!", "A" + Times(4, "😀\u200D") + "😀" + "!" },
+        { Times(5, "שָׁלוֹם"), Times(4, "שָׁלוֹם") },
+        { "محمد عبد الرحمن البغدادي", "محمد عبد الرحمن " },
+        { "李小龍", "李小龍" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_name_is_held_to_sixteen_characters_as_a_reader_counts_them(string typed, string saved)
+    {
+        var game = AtHome();
+        game.Press("Settings");
+        game.Press("NameField");
+        game.Type(typed);
+        game.PressKey(Key.Enter);
+
+        Assert.Equal(saved.Trim(), UserData.GetName());
+    }
+
+    [Fact]
+    public void Marks_typed_one_at_a_time_stop_at_ten_code_points_to_the_letter()
+    {
+        var game = AtHome();
+        game.Press("Settings");
+        game.Press("NameField");
+        game.Type("e");
+        for (var mark = 0; mark < 40; mark++) game.Type(Acute);
+        game.Type("f");
+        game.PressKey(Key.Enter);
+
+        Assert.Equal("e" + Times(9, Acute) + "f", UserData.GetName());
+    }
+
     [Fact]
     public void The_map_button_goes_through_all_five_themes_in_the_stages_order()
     {
