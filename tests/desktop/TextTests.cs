@@ -1,5 +1,4 @@
 using Kelmora.Desktop;
-using SkiaSharp;
 
 namespace Kelmora.Tests.Desktop;
 
@@ -24,10 +23,10 @@ public sealed class TextTests
     [Fact]
     public void Wrapped_text_breaks_between_words_and_stays_inside()
     {
-        using var font = new SKFont(Typefaces.Bold);
+        using var faces = new TextFaces(Typefaces.Bold, matcher: null);
         var box = new Vector2(400, 300);
 
-        var layout = TextLayout.Fit([new("Merge two parts of one level to make the next", null)], font, 40, wraps: true, box, reserve: 0);
+        var layout = TextLayout.Fit([new("Merge two parts of one level to make the next", null)], faces, 40, wraps: true, box, reserve: 0);
 
         Assert.True(layout.Lines.Count > 1);
         Assert.Equal(40, layout.FontSize);
@@ -43,9 +42,9 @@ public sealed class TextTests
     [InlineData(false, 300, 500)]
     public void Text_that_would_not_fit_shrinks_until_it_does(bool wraps, float width, float height)
     {
-        using var font = new SKFont(Typefaces.Bold);
+        using var faces = new TextFaces(Typefaces.Bold, matcher: null);
 
-        var layout = TextLayout.Fit([new("Not Enough Diamonds", null), new(" to buy this", Color.White)], font, 80, wraps, new(width, height), 0);
+        var layout = TextLayout.Fit([new("Not Enough Diamonds", null), new(" to buy this", Color.White)], faces, 80, wraps, new(width, height), 0);
 
         Assert.True(layout.FontSize < 80);
         Assert.InRange(layout.Width, 1, width + 0.5f);

@@ -15,7 +15,7 @@ sealed class SkiaPainter(SpriteImages images) : IPainter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly Stack<float> alphas = [];
-    readonly SKFont font = new(Typefaces.Bold) { Subpixel = true, Edging = SKFontEdging.Antialias, LinearMetrics = true };
+    readonly TextFaces faces = new(Typefaces.Bold, Fontconfig.Machine);
     readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPathBuilder path = new();
@@ -124,8 +124,9 @@ sealed class SkiaPainter(SpriteImages images) : IPainter
         var hasOutline = label.OutlineColor.A > 0;
         var caret = label.ShowsCaret ? label.FontSize * 0.12f : 0;
         var inset = hasOutline ? label.FontSize * OutlineShare : 0;
-        var layout = TextLayout.Fit(runs, font, label.FontSize, label.Wraps, rect.Size - new Vector2(inset, 0), caret);
+        var layout = TextLayout.Fit(runs, faces, label.FontSize, label.Wraps, rect.Size - new Vector2(inset, 0), caret);
         var size = layout.FontSize;
+        var font = faces.Font;
         font.Size = size;
         var capHeight = font.Metrics.CapHeight is > 0 and var cap ? cap : size * 0.7f;
 
@@ -175,11 +176,11 @@ sealed class SkiaPainter(SpriteImages images) : IPainter
         Canvas.Save();
         Canvas.Translate(x, baseline);
         Canvas.Scale(1, -1);
-        Canvas.DrawText(text, 0, 0, SKTextAlign.Left, font, paint);
+        faces.Draw(Canvas, text, paint, isOutline: paint == stroke || fillToo);
         if (fillToo)
         {
             fill.Color = Sk(outline);
-            Canvas.DrawText(text, 0, 0, SKTextAlign.Left, font, fill);
+            faces.Draw(Canvas, text, fill, isOutline: true);
         }
         Canvas.Restore();
     }

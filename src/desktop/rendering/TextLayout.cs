@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kelmora.Desktop;
 
 /// <summary>
@@ -18,15 +16,15 @@ sealed class TextLayout
 
     public readonly record struct Piece(string Text, Color? Color, float Width);
 
-    public static TextLayout Fit(IReadOnlyList<TextMarkup.Run> runs, SKFont font, float fontSize, bool wraps, Vector2 box, float reserve)
+    public static TextLayout Fit(IReadOnlyList<TextMarkup.Run> runs, TextFaces faces, float fontSize, bool wraps, Vector2 box, float reserve)
     {
         var layout = new TextLayout();
         var size = fontSize;
         for (var share = 1f; ; share *= ShrinkStep)
         {
             size = fontSize * share;
-            font.Size = size;
-            layout.Build(runs, font, wraps ? box.X - reserve : float.PositiveInfinity);
+            faces.Font.Size = size;
+            layout.Build(runs, faces, wraps ? box.X - reserve : float.PositiveInfinity);
             var width = layout.Width + reserve;
             var height = layout.Lines.Count * size * LineSpacing;
             if (width <= box.X + 0.5f && height <= box.Y * 1.02f + 0.5f || share < SmallestShare) break;
@@ -42,7 +40,7 @@ sealed class TextLayout
 
     public static float LineWidth(List<Piece> line) => line.Sum(piece => piece.Width);
 
-    void Build(IReadOnlyList<TextMarkup.Run> runs, SKFont font, float width)
+    void Build(IReadOnlyList<TextMarkup.Run> runs, TextFaces faces, float width)
     {
         Lines.Clear();
         var line = new List<Piece>();
@@ -59,9 +57,10 @@ sealed class TextLayout
                     Lines.Add(line = []);
                     used = 0;
                 }
-                foreach (var word in Words(paragraphs[p]))
+                // A line that never breaks is measured and drawn whole, so that words of a right-to-left script keep their order.
+                foreach (var word in width < float.PositiveInfinity ? Words(paragraphs[p]) : [paragraphs[p]])
                 {
-                    var measured = font.MeasureText(word);
+                    var measured = faces.Measure(word);
                     var isSpace = word.Trim().Length == 0;
                     if (used + measured > width && used > 0 && !isSpace)
                     {

@@ -1,0 +1,137 @@
+using System.Runtime.InteropServices;
+using Kelmora.Desktop;
+using SkiaSharp;
+
+namespace Kelmora.Tests.Desktop;
+
+public sealed class TextFacesTests
+{
+    const float Size = 60;
+    const char Snowman = '\u2603'; // in no typeface that the fake machines below offer
+
+    /// <summary>
+    /// A face that holds nothing stands for the game's own, and the machine offers the game's typeface from a file, so that
+    /// the fallback draws something that can be measured against the face itself.
+    /// </summary>
+    [Fact]
+    public void A_character_that_the_own_face_lacks_is_drawn_and_measured_in_the_face_the_machine_finds()
+    {
+        using var file = TypefaceFile.Of(Typefaces.Bold);
+        var machine = new FakeMatcher(character => character == Snowman ? null : (file.Path, 0));
+        using var faces = new TextFaces(SKTypeface.Empty, machine);
+        using var bold = new TextFaces(Typefaces.Bold, matcher: null);
+        faces.Font.Size = bold.Font.Size = Size;
+        const string text = "ŁÓ☃Ź";
+
+        var runs = faces.Runs(text);
+        var width = faces.Measure(text);
+        var ink = InkedColumns(faces, text, width);
+
+        Assert.Equal([(0, 2), (2, 1), (3, 1)], runs.Select(run => (run.Start, run.Length)));
+        Assert.Same(runs[0].Typeface, runs[2].Typeface);
+        Assert.NotSame(SKTypeface.Empty, runs[0].Typeface);
+        Assert.InRange(width, bold.Measure("ŁÓŹ") * 0.95f, bold.Measure("ŁÓŹ") * 1.05f);
+        Assert.True(ink.Last <= width + 1 && ink.Last >= width - 8, $"Inked to {ink.Last} of a measured {width}.");
+        Assert.InRange(ink.First, 0, 8);
+
+        faces.Measure(text);
+        faces.Runs("ÓŁ");
+        Assert.Equal(["Ł", "Ó", "☃", "Ź"], machine.Asked);
+
+        // A blank between two words found elsewhere joins their run, so that a right-to-left name turns as a whole; a blank
+        // before a word of the own face stays with it.
+        Assert.Equal([(0, 5), (5, 3), (8, 1)], faces.Runs("ŁÓ ŹŁ ☃ Ó").Select(run => (run.Start, run.Length)));
+    }
+
+    [Theory]
+    [InlineData("no typeface at all")]
+    [InlineData("a file that is gone")]
+    [InlineData("a typeface without the character")]
+    public void Without_a_typeface_that_holds_the_character_the_text_stays_in_the_own_face(string answer)
+    {
+        using var file = TypefaceFile.Of(Typefaces.Bold);
+        var machine = new FakeMatcher(_ => answer switch
+        {
+            "a file that is gone" => ("/nonexistent/typeface.ttf", 0),
+            "a typeface without the character" => (file.Path, 0),
+            _ => null,
+        });
+        using var faces = new TextFaces(Typefaces.Bold, machine);
+        using var bold = new TextFaces(Typefaces.Bold, matcher: null);
+        faces.Font.Size = bold.Font.Size = Size;
+
+        var runs = faces.Runs("Ada שרה");
+
+        Assert.Equal([(0, 7)], runs.Select(run => (run.Start, run.Length)));
+        Assert.Same(Typefaces.Bold, runs[0].Typeface);
+        Assert.Equal(bold.Measure("Ada שרה"), faces.Measure("Ada שרה"), 0.01f);
+        Assert.Equal(["ש", "ר", "ה"], machine.Asked);
+    }
+
+    /// <summary>Runs where the machine has its font matching; a script for which it has no typeface installed is skipped.</summary>
+    [Theory]
+    [InlineData("Ω")]
+    [InlineData("ש")]
+    [InlineData("ع")]
+    [InlineData("李")]
+    [InlineData("😀")]
+    public void The_machines_font_matching_finds_a_face_that_holds_the_character(string character)
+    {
+        Assert.SkipUnless(NativeLibrary.TryLoad("libfontconfig.so.1", out _), "This machine has no font matching.");
+        var point = char.ConvertToUtf32(character, 0);
+        var found = new Fontconfig().Match(point, asEmoji: point > 0xFFFF);
+        Assert.SkipWhen(found is null, $"This machine has no typeface for U+{point:X4}.");
+
+        using var faces = new TextFaces(SKTypeface.Empty, new FakeMatcher(_ => found));
+        var runs = faces.Runs(character);
+
+        Assert.True(File.Exists(found!.Value.Path));
+        Assert.NotSame(SKTypeface.Empty, runs.Single().Typeface);
+        faces.Font.Size = Size;
+        Assert.True(faces.Measure(character) > 0);
+    }
+
+    /// <summary>The first and last columns of a raster that the text put ink in.</summary>
+    static (int First, int Last) InkedColumns(TextFaces faces, string text, float width)
+    {
+        var (columns, rows) = ((int)width + 40, (int)Size * 2);
+        using var surface = SKSurface.Create(new SKImageInfo(columns, rows));
+        using var paint = new SKPaint { Color = SKColors.Black, IsAntialias = true };
+        surface.Canvas.Clear(SKColors.White);
+        surface.Canvas.Translate(0, Size * 1.4f);
+        faces.Draw(surface.Canvas, text, paint, isOutline: false);
+        using var pixels = surface.Snapshot().PeekPixels();
+        var inked = Enumerable.Range(0, columns).Where(x => Enumerable.Range(0, rows).Any(y => pixels.GetPixelColor(x, y).Red < 128)).ToList();
+        return (inked.First(), inked.Last());
+    }
+
+    sealed class FakeMatcher(Func<int, (string Path, int Index)?> answer) : IFontMatcher
+    {
+        public List<string> Asked { get; } = [];
+
+        public (string Path, int Index)? Match(int character, bool asEmoji)
+        {
+            Asked.Add(char.ConvertFromUtf32(character));
+            return answer(character);
+        }
+    }
+
+    /// <summary>A typeface written out to a file of its own, as a machine would keep it.</summary>
+    sealed class TypefaceFile : IDisposable
+    {
+        TypefaceFile(string path) => Path = path;
+
+        public string Path { get; }
+
+        public static TypefaceFile Of(SKTypeface typeface)
+        {
+            var path = System.IO.Path.GetTempFileName();
+            using var stream = typeface.OpenStream();
+            using var data = SKData.Create(stream);
+            File.WriteAllBytes(path, data.ToArray());
+            return new TypefaceFile(path);
+        }
+
+        public void Dispose() => File.Delete(Path);
+    }
+}
