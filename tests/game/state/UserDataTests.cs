@@ -117,7 +117,7 @@ public sealed class UserDataTests
         { "\"headLevel\":7", "\"headLevel\":7.6", data => data.headLevel, 8 },
         { "\"endTut\":true", "\"endTut\":1", data => data.endTut, true },
         { "\"isUnlockPVP\":true", "\"isUnlockPVP\":{}", data => data.isUnlockPVP, false },
-        { "\"PVPStage\":12", "\"PVPStage\":1e10", data => data.PVPStage, int.MaxValue },
+        { "\"PVPStage\":12", "\"PVPStage\":1e10", data => data.PVPStage, Data.MostCount },
         { "\"PVPStage\":12", "\"PVPStage\":-1e300", data => data.PVPStage, 1 },
         { "\"cellData\":[0,1,2,3,4,5]", "\"cellData\":\"[0,1,2,3,4,5]\"", data => string.Join(',', data.cellData), "0,1,2,3,4,5" },
         { "\"cellData\":[0,1,2,3,4,5]", "\"cellData\":\"all\"", data => string.Join(',', data.cellData), "0,1,2,3" },
