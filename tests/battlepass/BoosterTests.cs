@@ -96,7 +96,13 @@ public sealed class BoosterTests
     {
         Booster.ActivateXpBoostWithToken(PassSeason.DoubleXp);
         EncryptionManager.SaveInt("SeasonEnded", 1);
-        game.Restart();
+
+        // The season's end is moved a minute into the past, as the season's own clock would have left it.
+        EncryptionManager.Save("PastEnd", Now.AddMinutes(-1).ToString("G", CultureInfo.InvariantCulture));
+        var pastEnd = Preferences.Current.GetString("PastEnd");
+        game.Runtime.Quit();
+        game.Storage.Values["Season1EndTime"] = pastEnd;
+        game.Launch().Settle();
 
         Assert.False(Booster.xpBoosted);
         Booster.ActivateXpBoostWithToken(PassSeason.DoubleXp);

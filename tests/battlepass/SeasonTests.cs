@@ -65,11 +65,12 @@ public sealed class SeasonTests
         var booster = game.Find<XPBooster>();
         booster.ActivateXpBoostWithToken(PassSeason.DoubleXp);
 
+        var end = EncryptionManager.Load<string>(EndKey);
         game.Restart(TimeSpan.FromDays(31));
         Assert.Equal("Season has ended", Countdown);
         Assert.Contains("Season has ended.", game.Log.Lines);
         Assert.Equal(1, EncryptionManager.LoadInt("SeasonEnded", 0));
-        Assert.Equal(Now.Date, DateTime.Parse(EncryptionManager.Load<string>(EndKey)!, System.Globalization.CultureInfo.InvariantCulture).Date);
+        Assert.Equal(end, EncryptionManager.Load<string>(EndKey));
         Assert.True(game.Find<BattlePassManager>().seasonEndedPass);
         Assert.False(Preferences.Current.HasKey("XpBoostTime"));
 
@@ -83,6 +84,31 @@ public sealed class SeasonTests
         Assert.Equal("Season ends in 30d 0h", Countdown);
         Assert.False(Preferences.Current.HasKey("SeasonEnded"));
         Assert.False(game.Find<BattlePassManager>().seasonEndedPass);
+    }
+
+    [Fact]
+    public void A_season_ended_on_a_clock_a_month_ahead_goes_on_once_the_clock_is_right()
+    {
+        var clock = new ShiftedClock(game.Clock);
+        game.Wait(1.1f);
+        game.Runtime.Quit();
+        game.Platform = game.Platform with { Clock = clock };
+        var end = EncryptionManager.Load<string>(EndKey);
+
+        clock.Shift = TimeSpan.FromDays(31);
+        game.Launch().Wait(1.1f);
+        Assert.Equal("Season has ended", Countdown);
+        Assert.True(game.Find<BattlePassManager>().seasonEndedPass);
+
+        clock.Shift = TimeSpan.Zero;
+        game.Restart();
+        game.Wait(1.1f);
+        Assert.Equal("Season ends in 29d 23h", Countdown);
+        Assert.False(game.Find<BattlePassManager>().seasonEndedPass);
+        Assert.False(Preferences.Current.HasKey("SeasonEnded"));
+        Assert.Equal(end, EncryptionManager.Load<string>(EndKey));
+        game.Find<BattlePassManager>().AddXP(100);
+        Assert.Equal(100, game.Find<BattlePassManager>().totalXp);
     }
 
     [Fact]

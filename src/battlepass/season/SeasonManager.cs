@@ -56,7 +56,7 @@ public sealed class SeasonManager : Component
     protected override void OnCreate()
     {
         seasonNameText?.Text = "Season " + currentSeason.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (PassKeys.HasSeasonEnded)
+        if (PassKeys.HasSeasonEnded && !IsEndStillAhead())
         {
             seasonEnded = true;
             seasonTimeText?.Text = EndedText;
@@ -76,6 +76,18 @@ public sealed class SeasonManager : Component
         if (StoredTime.Load(SeasonEndTimeKey) is not { } end) return;
         seasonEndTime = end;
         if (sampling is not { IsRunning: true }) RestartSampling();
+    }
+
+    /// <summary>
+    /// A season is over only while the clock says so: one ended on a clock that ran ahead goes on once the clock is
+    /// right again, and its ended flag is dropped.
+    /// </summary>
+    bool IsEndStillAhead()
+    {
+        if (StoredTime.Load(SeasonEndTimeKey) is not { } end || end == StoredTime.Unset || Time.UtcNow >= end) return false;
+        Log.Info("The season was ended on a clock that ran ahead; it goes on.");
+        EncryptionManager.DeleteKey(PassKeys.SeasonEnded);
+        return true;
     }
 
     protected override void OnUpdate()
@@ -141,10 +153,10 @@ public sealed class SeasonManager : Component
         if (!seasonEnded) seasonTimeText?.Text = "Season ends in " + StoredTime.Remaining(remainingTime);
     }
 
+    /// <summary>Keeps the end time as it was, not the moment the end was seen, which a clock that ran ahead would push on.</summary>
     void EndSeason()
     {
         Log.Info("Season has ended.");
-        seasonEndTime = Time.UtcNow;
         SaveEndTime();
         EncryptionManager.SaveInt(PassKeys.SeasonEnded, 1);
         battlePassManager.EndPassSeason();

@@ -31,6 +31,7 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     IReadOnlyDictionary<string, object>? pending;
     byte[]? lastWritten;
     DateTimeOffset backupTime = DateTimeOffset.MinValue;
+    volatile bool isBackupHeld;
     bool hasToldPlayer;
     int failuresInARow;
     bool isDisposed;
@@ -90,6 +91,8 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         lock (gate) pending = snapshot;
         if (!wait || !WritePending()) wake.Release();
     }
+
+    public void HoldBackup() => isBackupHeld = true;
 
     /// <summary>Writes what is still pending, then stops the writer.</summary>
     public void Dispose()
@@ -184,7 +187,7 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         try
         {
             var now = clock.GetUtcNow();
-            if (lastWritten is not null && now - backupTime >= BackupAge)
+            if (lastWritten is not null && !isBackupHeld && now - backupTime >= BackupAge)
             {
                 // The file about to be replaced is known to be good: it is what was last written or read.
                 WriteWhole(BackupPath, lastWritten);

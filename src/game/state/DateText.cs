@@ -10,12 +10,21 @@ public static class DateText
 
     public static string Format(DateTime time) => time.ToString("G", CultureInfo.InvariantCulture);
 
-    /// <summary>Null for a key that is absent or does not parse.</summary>
-    public static DateTime? Read(string key) =>
-        DateTime.TryParse(Preferences.Current.GetString(key), CultureInfo.InvariantCulture, out var time) ? time : null;
+    /// <summary>
+    /// Null for a key that is absent or does not parse. Every stored time is of something that has happened, so one
+    /// after now was written while the clock ran ahead: it is stored again as now, so that a wait it starts is never
+    /// longer than its own length once the clock is right again.
+    /// </summary>
+    public static DateTime? Read(string key)
+    {
+        if (!DateTime.TryParse(Preferences.Current.GetString(key), CultureInfo.InvariantCulture, out var time)) return null;
+        var now = Time.LocalNow;
+        if (time <= now) return time;
 
-    /// <summary>The time since the stored one, negative for one in the future; null as for <see cref="Read"/>.</summary>
-    public static TimeSpan? Since(string key) => Time.LocalNow - Read(key);
+        Log.Warning($"The time under {key} was after now; it is taken as now.");
+        Write(key, now);
+        return Read(key);
+    }
 
     public static void Write(string key, DateTime time) => Preferences.Current.SetString(key, Format(time));
 

@@ -16,4 +16,14 @@ public sealed class BareFighterTests
         Assert.Equal(ReadSOData.Instance.GetBulletCountWithHeadLevel(1), ReadSOData.Instance.GetBulletCountWithHeadLevel(0));
         Assert.Equal(SceneIndex.Battle, Scenes.CurrentIndex);
     }
+
+    [Fact]
+    public void A_fighter_without_parts_can_be_hurt_and_fall_so_that_its_battle_ends()
+    {
+        var game = Playthrough.InBattle(stage: 40, head: 0, body: 0, legs: 0);
+
+        Assert.True(game.Fighter.MaxHP > 0);
+        game.WaitUntil(() => game.IsShown("ReviveOffer"), 120);
+        Assert.True(game.Fighter.IsDead);
+    }
 }

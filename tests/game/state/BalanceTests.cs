@@ -100,7 +100,9 @@ public sealed class BalanceTests
     [InlineData(double.NaN)]
     [InlineData(double.PositiveInfinity)]
     [InlineData(1e300)]
-    public void A_stored_balance_that_is_no_number_reads_as_nothing(double stored)
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    public void A_stored_balance_that_is_no_number_or_below_nothing_reads_as_nothing(double stored)
     {
         var game = new Playthrough();
         game.Storage.Values[CoinManager.TOTAL_COIN_KEY] = stored;

@@ -111,6 +111,63 @@ public sealed class OfflineEarningTests
     }
 
     [Fact]
+    public void A_last_visit_at_the_time_that_means_never_offers_nothing()
+    {
+        var game = new Playthrough().Launch();
+        DateText.Write(OfflineEarning.LAST_LOGIN_KEY, DateText.Never);
+        OfflineEarning.Instance.ShowPopup();
+        game.Settle();
+
+        Assert.False(game.IsShown("OfflineEarningPopup"));
+        Assert.NotEqual(DateText.Format(DateText.Never), Preferences.Current.GetString(OfflineEarning.LAST_LOGIN_KEY));
+    }
+
+    /// <summary>Each diamond timer, and how long it waits after a claim.</summary>
+    public static TheoryData<string, double> Timers => new()
+    {
+        { OfflineEarning.LAST_GET_FREE_DIAMOND, TimeSpan.FromHours(8).TotalSeconds },
+        { OfflineEarning.LAST_GET_REWARD_DIAMOND, TimeSpan.FromMinutes(8).TotalSeconds },
+    };
+
+    [Theory]
+    [MemberData(nameof(Timers))]
+    public void A_claim_made_while_the_clock_ran_a_month_ahead_waits_no_longer_than_its_own_wait(string key, double waitSeconds)
+    {
+        var game = Playthrough.FirstRun();
+        var offline = OfflineEarning.Instance;
+        Preferences.Current.SetInt(OfflineEarning.REWARD_COUNT, OfflineEarning.maxRewardCount);
+        DateText.Write(key, Time.LocalNow + TimeSpan.FromDays(30));
+        var wait = TimeSpan.FromSeconds(waitSeconds);
+
+        Assert.False(Can(out var remaining));
+        Assert.InRange(remaining, wait - TimeSpan.FromSeconds(1), wait);
+        game.Clock.Advance(wait + TimeSpan.FromSeconds(1));
+        Assert.True(Can(out _));
+
+        bool Can(out TimeSpan left) => key == OfflineEarning.LAST_GET_FREE_DIAMOND
+            ? offline.CanTakeFreeDiamond(out left)
+            : offline.CanTakeFreeDiamondReward(out left);
+    }
+
+    [Fact]
+    public void A_claim_count_beyond_what_the_game_writes_gives_no_more_than_three_claims()
+    {
+        var game = Playthrough.FirstRun();
+        var offline = OfflineEarning.Instance;
+        offline.CanTakeFreeDiamondReward(out _);
+        Preferences.Current.SetInt(OfflineEarning.REWARD_COUNT, int.MaxValue);
+
+        for (var claim = 0; claim < 3; claim++)
+        {
+            Assert.True(offline.CanTakeFreeDiamondReward(out _));
+            offline.SaveLastGetRewardAdsDiamond();
+            game.Clock.Advance(TimeSpan.FromMinutes(9));
+        }
+
+        Assert.False(offline.CanTakeFreeDiamondReward(out _));
+    }
+
+    [Fact]
     public void Free_diamonds_come_back_once_eight_hours_have_passed()
     {
         var game = Playthrough.FirstRun();

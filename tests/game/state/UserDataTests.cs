@@ -90,16 +90,57 @@ public sealed class UserDataTests
         Assert.Equal((6, 6), (UserData.GetHeadLevel(), UserData.GetMaxHeadLevel()));
     }
 
-    [Fact]
-    public void A_record_that_does_not_parse_is_kept_aside_and_a_new_game_begins()
+    [Theory]
+    [InlineData("{\"userName\":\"Ava\",\"PVPStage\":")]
+    [InlineData("[1,2,3]")]
+    [InlineData("\"Ava\"")]
+    public void A_record_that_is_no_record_is_kept_aside_with_the_backup_and_a_new_game_begins(string stored)
     {
         var game = new Playthrough();
-        game.Storage.Values[UserData.MERGE_GAME_DATA] = "{\"userName\":\"Ava\",\"PVPStage\":";
+        game.Storage.Values[UserData.MERGE_GAME_DATA] = stored;
         game.Launch().Settle();
 
         Assert.Equal(1, UserData.GetPVPLevel());
         Assert.Equal("User#7c41e", UserData.GetName());
-        Assert.Equal("{\"userName\":\"Ava\",\"PVPStage\":", Preferences.Current.GetString(UserData.UNREADABLE_DATA));
+        Assert.Equal(stored, Preferences.Current.GetString(UserData.UNREADABLE_DATA));
+        Assert.True(game.Storage.IsBackupHeld);
+    }
+
+    /// <summary>A record well along, and the same with one member damaged as a hand or another program might.</summary>
+    const string Advanced = """{"userName":"Ava","firstOpen":false,"freeAutoTab":false,"endTut":true,"isUnlockPVP":true,"buyPartCount":30,"buyInComeCount":6,"headLevel":7,"bodyLevel":6,"legLevel":5,"PVPStage":12,"cellData":[0,1,2,3,4,5],"levelItemInCell":[3,3,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1],"typeItemInCell":[0,0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1],"endTutPVE":true,"maxHeadLevel":8,"maxBodyLevel":6,"maxLegLevel":5,"endTutPVP":true}""";
+
+    public static TheoryData<string, string, Func<Data, object>, object> DamagedMembers => new()
+    {
+        { "\"headLevel\":7", "\"headLevel\":\"7\"", data => data.headLevel, 7 },
+        { "\"headLevel\":7", "\"headLevel\":\"seven\"", data => (data.headLevel, data.maxHeadLevel), (0, 8) },
+        { "\"legLevel\":5", "\"legLevel\":[5]", data => (data.legLevel, data.maxLegLevel), (0, 5) },
+        { "\"headLevel\":7", "\"headLevel\":7.6", data => data.headLevel, 8 },
+        { "\"endTut\":true", "\"endTut\":1", data => data.endTut, true },
+        { "\"isUnlockPVP\":true", "\"isUnlockPVP\":{}", data => data.isUnlockPVP, false },
+        { "\"PVPStage\":12", "\"PVPStage\":1e10", data => data.PVPStage, Data.MostCount },
+        { "\"PVPStage\":12", "\"PVPStage\":-1e300", data => data.PVPStage, 1 },
+        { "\"cellData\":[0,1,2,3,4,5]", "\"cellData\":\"[0,1,2,3,4,5]\"", data => string.Join(',', data.cellData), "0,1,2,3,4,5" },
+        { "\"cellData\":[0,1,2,3,4,5]", "\"cellData\":\"all\"", data => string.Join(',', data.cellData), "0,1,2,3" },
+        { "[3,3,-1", "[\"x\",3,-1", data => (data.levelItemInCell[0], data.typeItemInCell[0], data.levelItemInCell[1]), (-1, -1, 3) },
+        { "\"userName\":\"Ava\"", "\"userName\":2024", data => data.userName, "2024" },
+        { "\"userName\":\"Ava\"", "\"userName\":null", data => data.userName, "User#7c41e" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedMembers))]
+    public void A_damaged_member_costs_only_itself_and_holds_the_backup(string good, string damaged, Func<Data, object> read, object expected)
+    {
+        Assert.Contains(good, Advanced);
+        var game = new Playthrough();
+        game.Storage.Values[UserData.MERGE_GAME_DATA] = Advanced.Replace(good, damaged, StringComparison.Ordinal);
+        game.Launch().Settle();
+
+        Assert.Equal(expected, read(UserData.data));
+        Assert.Equal((30, 6, 6), (UserData.GetCurrentBuyPartCount(), UserData.GetBuyInComeCount(), UserData.GetBodyLevel()));
+        Assert.True(UserData.EndTutPVP());
+        Assert.False(Preferences.Current.HasKey(UserData.UNREADABLE_DATA));
+        Assert.Contains(game.Log.Lines, line => line.Contains("The saved progress", StringComparison.Ordinal));
+        Assert.True(game.Storage.IsBackupHeld);
     }
 
     public static TheoryData<string, Func<Data, object>, object> Repairs => new()

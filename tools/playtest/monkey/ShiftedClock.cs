@@ -1,7 +1,7 @@
 namespace Kelmora.Playtest;
 
 /// <summary>The device's wall clock, which the player may set forward or back; the time between frames is not touched.</summary>
-sealed class ShiftedClock(TimeProvider device) : TimeProvider
+public sealed class ShiftedClock(TimeProvider device) : TimeProvider
 {
     public TimeSpan Shift { get; set; }
 

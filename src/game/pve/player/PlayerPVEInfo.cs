@@ -44,12 +44,16 @@ public sealed class PlayerPVEInfo : BaseCharacter
         var (head, body, leg) = (UserData.GetHeadLevel(), UserData.GetBodyLevel(), UserData.GetLegLevel());
         var tables = ReadSOData.Instance;
 
+        // A part of level 0 gives nothing, and a fighter without health, reach or damage fights a battle that cannot
+        // end: one that lacks a part fights as with one of level 1, as it shoots.
+        var (fightingHead, fightingBody, fightingLeg) = (Math.Max(head, 1), Math.Max(body, 1), Math.Max(leg, 1));
+
         // Whole fours and whole tens: the table's remainder is dropped before the value becomes a float.
-        Speed = tables.GetPlayerSpeed(leg) / SpeedUnits;
-        AttackRadius = tables.GetPlayerAttackRadius(leg) / RadiusUnits;
-        timeAttack = prevTimeAttack = 1 / tables.GetPlayerAttackSpeed(body);
-        HP = tables.GetPlayerHP(body);
-        Damage = tables.GetPlayerDamage(head);
+        Speed = tables.GetPlayerSpeed(fightingLeg) / SpeedUnits;
+        AttackRadius = tables.GetPlayerAttackRadius(fightingLeg) / RadiusUnits;
+        timeAttack = prevTimeAttack = 1 / tables.GetPlayerAttackSpeed(fightingBody);
+        HP = tables.GetPlayerHP(fightingBody);
+        Damage = tables.GetPlayerDamage(fightingHead);
         attackRadiusIndicator.Size = new(2 * AttackRadius);
         maxHP = HP;
         playerController.InitAttackPointVsBulletDamage(head);

@@ -1,11 +1,11 @@
 /// <summary>What the two balances share.</summary>
 static class Balance
 {
-    /// <summary>A stored balance that is not a number, or an endless one, reads as 0.</summary>
+    /// <summary>A stored balance that is not a number, or an endless one, reads as 0; so does one below 0, which the game never stores.</summary>
     public static float Read(string key)
     {
         var stored = Preferences.Current.GetFloat(key);
-        return float.IsFinite(stored) ? stored : 0;
+        return float.IsFinite(stored) ? Math.Max(stored, 0) : 0;
     }
 
     /// <summary>Moves a counter from wherever it stands when the delay is over to the balance.</summary>

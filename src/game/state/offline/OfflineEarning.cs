@@ -47,9 +47,11 @@ public sealed class OfflineEarning : Singleton<OfflineEarning>
     {
         if (isShown) return;
 
-        if (DateText.Since(LAST_LOGIN_KEY) is { } away && (int)away.TotalMinutes >= MinutesBeforeOffer)
+        // The time that means never pays nothing, rather than the income of every minute since the calendar began.
+        if (DateText.Read(LAST_LOGIN_KEY) is { } last && last != DateText.Never && (int)(Time.LocalNow - last).TotalMinutes is var minutes
+            && minutes >= MinutesBeforeOffer)
         {
-            coinValue = ReadSOData.Instance.GetCurrentInComeValue() * (int)away.TotalMinutes;
+            coinValue = ReadSOData.Instance.GetCurrentInComeValue() * minutes;
             goldtxt.Text = "$" + ToolUtils.ConvertMoneyToString(coinValue);
             container.SetActive(true);
         }
@@ -93,7 +95,7 @@ public sealed class OfflineEarning : Singleton<OfflineEarning>
         }
 
         var now = Time.LocalNow;
-        if (Preferences.Current.GetInt(REWARD_COUNT) >= 1)
+        if (RewardsLeft >= 1)
         {
             var next = last.AddMinutes(timeCanGetFreeRewar);
             if (now > next) return true;
@@ -115,7 +117,7 @@ public sealed class OfflineEarning : Singleton<OfflineEarning>
     public void SaveLastGetRewardAdsDiamond()
     {
         DateText.WriteNow(LAST_GET_REWARD_DIAMOND);
-        Preferences.Current.SetInt(REWARD_COUNT, Preferences.Current.GetInt(REWARD_COUNT) - 1);
+        Preferences.Current.SetInt(REWARD_COUNT, Math.Max(0, RewardsLeft - 1));
     }
 
     protected override void Initial()
@@ -145,6 +147,9 @@ public sealed class OfflineEarning : Singleton<OfflineEarning>
         if (container.Get<Popup>() is { } popup) popup._Close();
         else container.SetActive(false);
     }
+
+    /// <summary>The claims left, as the game can have written them.</summary>
+    static int RewardsLeft => Math.Clamp(Preferences.Current.GetInt(REWARD_COUNT), 0, maxRewardCount);
 
     static void ResetRewardDiamonds()
     {

@@ -9,6 +9,12 @@ public sealed class Data
     public const int CellCount = 12;
     public const int Empty = -1;
 
+    /// <summary>
+    /// The most that a counter or the stage is read as: far beyond play, and far enough below the integers' end that
+    /// nothing counted or looked up from it overflows.
+    /// </summary>
+    public const int MostCount = 1_000_000_000;
+
     static readonly int[] StartingCells = [0, 1, 2, 3];
 
     public string userName = "";

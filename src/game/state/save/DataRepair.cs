@@ -3,15 +3,22 @@ namespace Merge;
 /// <summary>Mends a stored record field by field, so that one bad value costs the player nothing else.</summary>
 static class DataRepair
 {
+    /// <summary>Parts that the tutorial has the player buy before it ends.</summary>
+    const int TutorialPurchases = 6;
+
     /// <summary>Answers whether anything had to change.</summary>
     public static bool Repair(Data data, string newName, int maxLevel)
     {
         var before = Fingerprint(data);
 
         data.userName = TextElements.Cap(data.userName ?? newName, EditName.MaxLength);
-        data.buyPartCount = Math.Max(0, data.buyPartCount);
-        data.buyInComeCount = Math.Max(0, data.buyInComeCount);
-        data.PVPStage = Math.Max(1, data.PVPStage);
+        data.buyPartCount = Math.Clamp(data.buyPartCount, 0, Data.MostCount);
+        data.buyInComeCount = Math.Clamp(data.buyInComeCount, 0, Data.MostCount);
+        data.PVPStage = Math.Clamp(data.PVPStage, 1, Data.MostCount);
+
+        // The tutorial's last purchase ends it: a record past that point replays no tutorial, which would wait for
+        // moves that its board may no longer offer.
+        data.endTut |= data.buyPartCount >= TutorialPurchases;
 
         data.headLevel = Math.Clamp(data.headLevel, 0, maxLevel);
         data.bodyLevel = Math.Clamp(data.bodyLevel, 0, maxLevel);

@@ -133,32 +133,29 @@ public static class UserData
     }
 
     /// <summary>
-    /// A new player's record is not stored until the first change. One that cannot be read is kept aside and the
-    /// player starts anew; one that reads but holds impossible values is mended where it is wrong.
+    /// A new player's record is not stored until the first change. One that is not a record at all is kept aside and the
+    /// player starts anew; in one that is, each member that cannot be used takes its new-player value, and each that
+    /// holds an impossible value is mended, while the rest is kept. Either way the backup of the preferences is held as
+    /// it was, since it may still hold what was lost.
     /// </summary>
     static Data Load()
     {
         var text = Preferences.Current.GetString(MERGE_GAME_DATA);
         if (text.Length == 0) return NewPlayer();
 
-        Data? stored;
-        try
-        {
-            stored = JsonSerializer.Deserialize<Data>(text, SaveJson.Options);
-        }
-        catch (JsonException)
-        {
-            stored = null;
-        }
-
-        if (stored is null)
+        if (DataReader.Read(text, NewPlayer(), out var mended) is not { } stored)
         {
             Log.Error("The saved progress could not be read; it is kept aside and a new game begins.");
             Preferences.Current.SetString(UNREADABLE_DATA, text);
+            Preferences.Current.HoldBackup();
             return NewPlayer();
         }
 
-        if (DataRepair.Repair(stored, NewName(), AllItemDataSO.LevelLimit)) Log.Warning("The saved progress held impossible values; they were mended.");
+        foreach (var (field, isRead) in mended)
+            Log.Warning($"The saved progress's {field} was not of its kind; " + (isRead ? "it was read as near as it could be." : "it starts anew."));
+        var isRepaired = DataRepair.Repair(stored, NewName(), AllItemDataSO.LevelLimit);
+        if (isRepaired) Log.Warning("The saved progress held impossible values; they were mended.");
+        if (isRepaired || mended.Count > 0) Preferences.Current.HoldBackup();
         return stored;
     }
 

@@ -59,17 +59,12 @@ public sealed class BattleBtn : Component
         else stageDefaulttxt.Text = stageLine;
     }
 
-    /// <summary>
-    /// The time left of the cooldown, or null when there is none. A stored time that does not read back is no cooldown,
-    /// and neither is one so far ahead that only a clock set back could have written it.
-    /// </summary>
+    /// <summary>The time left of the cooldown, or null when there is none. A stored time that does not read back is no cooldown.</summary>
     TimeSpan? Remaining()
     {
         if (DateText.Read(TIME_NEXT_BATTLE) is not { } left) return null;
         var end = left.AddMinutes(timeNextBattle);
         var now = Time.LocalNow;
-        if (now > end) return null;
-        var remaining = end - now;
-        return remaining > TimeSpan.FromMinutes(timeNextBattle) ? null : remaining;
+        return now > end ? null : end - now;
     }
 }

@@ -140,6 +140,19 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void A_battle_left_while_the_clock_ran_a_month_ahead_cools_down_for_no_more_than_the_cooldown()
+    {
+        var game = AtHome();
+        Preferences.Current.SetString(BattleBtn.TIME_NEXT_BATTLE, DateText.Format(Time.LocalNow + TimeSpan.FromDays(30)));
+        game.Press("Battle");
+        game.Wait(0.1f);
+
+        Assert.Equal("0:29", game.Text("Cooldown"));
+        game.Wait(31);
+        Assert.True(game.IsShown("Ready"));
+    }
+
+    [Fact]
     public void A_new_bullet_is_announced_once_for_each_kind_and_never_for_the_first()
     {
         var game = AtHome();
