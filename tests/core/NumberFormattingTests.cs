@@ -49,12 +49,20 @@ public sealed class NumberFormattingTests
 
         Assert.Equal(expected, GameHelper.MixElementList(new List<int> { 1, 2, 3, 4, 5 }));
         Assert.Equal(seeded.Next(0, 100), Rng.Range(0, 100));
+
+        // An empty list draws one number all the same, so what comes after plays alike whatever the list held.
+        Assert.Empty(GameHelper.MixElementList(new List<int>()));
+        seeded.Next(0, 0);
+        Assert.Equal(seeded.Next(0, 100), Rng.Range(0, 100));
     }
 
     [Fact]
     public void Small_helpers()
     {
-        Assert.Empty(GameHelper.FromJson<int>(""));
+        Assert.Empty(GameHelper.FromJson<int>("")!);
+        Assert.Null(GameHelper.FromJson<int>("{ not json"));
+        Assert.Null(GameHelper.FromJson<int>("""{"Items":["a"]}"""));
+        Assert.Equal(2, game.Log.Errors.Count(line => line.StartsWith("FromJson", StringComparison.Ordinal)));
         Assert.Equal([1, 2], GameHelper.FromJson<int>(GameHelper.ToJson(new List<int> { 1, 2 })));
         Assert.Equal("""{"Items":[3]}""", GameHelper.ToJson(new List<int> { 3 }));
         Assert.Null(RuntimeAssetUtils.GetConfigAssetArray<string>([]));

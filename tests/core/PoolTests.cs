@@ -95,6 +95,82 @@ public sealed class PoolTests
         Assert.Contains(game2.Log.Errors, line => line.StartsWith("ClonePoolManager has a several pools with the same ID", StringComparison.Ordinal));
     }
 
+    /// <summary>Counts its own wakings, so that a copy that ran before it was handed out shows it.</summary>
+    sealed class Waking : Component
+    {
+        public int Created { get; private set; }
+        public int Enables { get; private set; }
+
+        protected override void OnCreate() => Created++;
+
+        protected override void OnEnable() => Enables++;
+    }
+
+    [Fact]
+    public void A_warm_pools_preloaded_copies_sleep_until_they_are_handed_out()
+    {
+        var built = new List<Waking>();
+        var pool = new ClonePool(new Template(() => new SceneObject("Sleeper").With(Add(built, new Waking()))), preloadCount: 3);
+        game.Step();
+
+        Assert.Equal(3, pool.Cached);
+        Assert.All(built, copy => Assert.Equal((0, 0), (copy.Created, copy.Enables)));
+
+        var handedOut = pool.FastInstantiate()!.Require<Waking>();
+        var fresh = new ClonePool(new Template(() => new SceneObject("Fresh").With(new Waking()))).FastInstantiate()!;
+        game.Step();
+        Assert.Equal((1, 1), (handedOut.Created, handedOut.Enables));
+        Assert.True(fresh.IsActive);
+
+        static T Add<T>(List<T> list, T item)
+        {
+            list.Add(item);
+            return item;
+        }
+    }
+
+    [Fact]
+    public void Without_a_manager_every_pool_operation_logs_and_answers_none()
+    {
+        var bare = Playthrough.Of(() => new SceneObject("Scene"));
+        var copy = new SceneObject("Loose");
+
+        Assert.Null(ClonePoolManager.CreatePool(Coin));
+        Assert.Null(ClonePoolManager.CreatePool(3, Coin));
+        Assert.Null(ClonePoolManager.GetPool(Coin));
+        Assert.Null(ClonePoolManager.GetPool(3, Coin));
+        Assert.Null(Coin.FastInstantiate());
+        ClonePoolManager.CreatPoolIfNotExisted(Coin);
+        copy.FastDestroy(Coin);
+        copy.FastDestroy(3);
+        ClonePoolManager.DestroyPool(new ClonePool(Coin));
+        var routine = ClonePoolManager.CoDestroyPoolSlowly();
+        while (routine.MoveNext()) { }
+        bare.Step();
+
+        Assert.NotEmpty(bare.Log.Errors);
+        Assert.All(bare.Log.Errors, line => Assert.Contains("ClonePoolManager", line, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_automatic_return_waits_for_the_particles_of_every_child()
+    {
+        var spark = new ParticleStyle(new SvgSprite("spark", () => "<svg/>")) { Burst = 1 };
+        var flash = new Template(() => new SceneObject("Flash").With(
+            new ParticleEmitter(spark with { Lifetime = (0.5f, 0.5f) }) { PlaysOnEnable = true },
+            new UniversalDespawner { TargetPoolID = 7, DespawnOnParticlesDead = true },
+            new SceneObject("Embers").With(new ParticleEmitter(spark with { Lifetime = (3, 3) }) { PlaysOnEnable = true })));
+        var pool = ClonePoolManager.CreatePool(7, flash, warmOnLoad: false)!;
+
+        var effect = pool.FastInstantiate()!;
+        game.Wait(2.5f);
+        Assert.True(effect.IsActive);
+
+        game.Wait(2);
+        Assert.False(effect.IsActive);
+        Assert.Equal(1, pool.Cached);
+    }
+
     sealed class Item : IPoolable
     {
         public bool WasReset { get; private set; }

@@ -14,6 +14,8 @@ public sealed class ReflectionUtilsTests
         public int Volume;
 
         public string Title { get; set; } = "";
+
+        public int Version => 3;
     }
 
     public ReflectionUtilsTests() => Playthrough.Of(() => new SceneObject("Scene"));
@@ -37,6 +39,10 @@ public sealed class ReflectionUtilsTests
         Assert.True(ReflectionUtils.SetSingletonField(typeof(Holder), "Instance", nameof(Settings.Volume), 7));
         Assert.True(ReflectionUtils.SetSingletonProperty(typeof(Holder), "Instance", nameof(Settings.Title), "Kelmora"));
         Assert.False(ReflectionUtils.SetSingletonField(typeof(Holder), "Missing", nameof(Settings.Volume), 9));
+        Assert.False(ReflectionUtils.SetSingletonField(typeof(Holder), "Instance", nameof(Settings.Volume), "loud"));
+        Assert.False(ReflectionUtils.SetSingletonField(typeof(Holder), "Instance", nameof(Settings.Volume), null));
+        Assert.False(ReflectionUtils.SetSingletonProperty(typeof(Holder), "Instance", nameof(Settings.Title), 12));
+        Assert.False(ReflectionUtils.SetSingletonProperty(typeof(Holder), "Instance", nameof(Settings.Version), 4));
 
         Assert.Equal(7, ReflectionUtils.GetSingletonField(typeof(Holder), "Instance", nameof(Settings.Volume)));
         Assert.Equal("Kelmora", ReflectionUtils.GetSingletonProperty(typeof(Holder), "Instance", nameof(Settings.Title)));

@@ -48,6 +48,11 @@ public sealed class RemoteConfigTests
     {
         { "{ broken", null, "Fetch failed for unknown reason" },
         { "[true]", null, "Fetch encountered an error." },
+        { "\"true\"", null, "Fetch failed for unknown reason" },
+        { """{ "is_banner_show": true, "is_banner_show": true }""", null, "Fetch failed for unknown reason" },
+        { """{ "is_banner_show": { "on": true } }""", null, "Fetch failed for unknown reason" },
+        { """{ "is_banner_show": [true] }""", null, "Fetch failed for unknown reason" },
+        { """{ "is_banner_show": null }""", null, "Fetch failed for unknown reason" },
         { null, FetchFault.Throttled, "Fetch throttled until " },
         { null, FetchFault.Canceled, "Fetch canceled." },
         { null, FetchFault.Pending, "Latest Fetch call still pending." },
@@ -63,6 +68,26 @@ public sealed class RemoteConfigTests
         Assert.Contains("RemoteConfig Fetched False", game.Log.Lines);
         Assert.False(RemoteConfigManager.GetBool("is_banner_show"));
         Assert.True(RemoteConfigManager.Instance.isFetchSuccess);
+    }
+
+    sealed class UnreadableFolder : IDataFolder
+    {
+        public string? ReadText(string fileName) =>
+            fileName == LocalRemoteConfig.FileName ? throw new IOException("The disk is gone.") : null;
+
+        public void AppendLine(string fileName, string line) { }
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_a_failed_fetch_that_ends()
+    {
+        var game = new Playthrough();
+        game.Platform = game.Platform with { DataFolder = new UnreadableFolder() };
+        game.Launch().Settle();
+
+        Assert.Contains("Fetch failed for unknown reason", game.Log.Lines);
+        Assert.Contains("RemoteConfig Fetched False", game.Log.Lines);
+        Assert.Equal(RemoteFetchStatus.FetchFinish, RemoteConfigManager.Instance.FetchStatus);
     }
 
     [Fact]

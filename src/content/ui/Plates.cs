@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Kelmora.Content;
 
 /// <summary>The stretchable sprites that panels, buttons and bars are cut from, in any colour.</summary>
@@ -11,7 +9,8 @@ public static class Plates
     const float Edge = 6;
     const float Lip = 12;
 
-    static readonly ConcurrentDictionary<(string, Color, float), Sprite> Made = [];
+    // Made once a run: what one run has drawn is none of the next one's business.
+    static readonly RunLocal<Dictionary<(string, Color, float), Sprite>> Made = new(() => []);
 
     /// <summary>An ink edge, a darker lip below and a gloss above.</summary>
     public static Sprite Raised(Color color, float radius = 34) => Plate("raised", color, radius, radius + Lip, side =>
@@ -45,9 +44,13 @@ public static class Plates
         + string.Concat(colors.Select((color, i) => $"""<stop offset="{i / (colors.Length - 1f)}" stop-color="{color.ToHex()}" stop-opacity="{color.A}"/>"""))
         + """</linearGradient><rect width="64" height="64" fill="url(#fade)"/>"""));
 
-    static Sprite Plate(string kind, Color color, float radius, float border, Func<float, string> draw) => Made.GetOrAdd(
-        (kind, color, radius),
-        _ => new SvgSprite($"{kind} {color.ToHex()}", () => Svg(2 * border + 8, draw(2 * border + 8))) { Border = border });
+    static Sprite Plate(string kind, Color color, float radius, float border, Func<float, string> draw)
+    {
+        var made = Made.Value;
+        if (!made.TryGetValue((kind, color, radius), out var plate))
+            made[(kind, color, radius)] = plate = new SvgSprite($"{kind} {color.ToHex()}", () => Svg(2 * border + 8, draw(2 * border + 8))) { Border = border };
+        return plate;
+    }
 
     static string Svg(float side, string body) =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}" viewBox="0 0 {side} {side}">{body}</svg>""";

@@ -63,6 +63,12 @@ public sealed class PVEController : Component
 
     public void Pause(PauseCause cause) => pauses |= cause;
 
+    /// <summary>
+    /// Runs a routine of the battle on its owner, asking at every wake whether the battle is over and, once it is, ending
+    /// the routine before its next step: nothing that waited spawns, fires or goes off behind the end screen.
+    /// </summary>
+    public Routine StartFightRoutine(Component owner, IEnumerator<Wait> steps) => owner.StartRoutine(WhileFighting(steps));
+
     public void Unpause(PauseCause cause) => pauses &= ~cause;
 
     public void Init()
@@ -75,7 +81,7 @@ public sealed class PVEController : Component
         battleLevel = UserData.GetPVPLevel();
         isPlayGame = true;
 
-        StartRoutine(IESpawnEnemy());
+        StartFightRoutine(this, IESpawnEnemy());
 
         playerController.Init();
         currentKill = 0;
@@ -95,7 +101,7 @@ public sealed class PVEController : Component
 
     public void EndWin()
     {
-        // The first outcome stands: a fuse that goes off after a loss, or a second last kill, changes nothing.
+        // The first outcome stands: a second last kill changes nothing.
         if (isEndGame) return;
         playerController.playerAnimController.PlayWinAnimPVP();
         IsEndGame = true;
@@ -171,7 +177,6 @@ public sealed class PVEController : Component
         {
             for (var i = 1; i <= totalEnemyInWave; i++)
             {
-                if (isEndGame) yield break;
                 while (IsPause) yield return Wait.Frame;
                 SpawnEnemy(i);
                 yield return Wait.Seconds(timeSpawnEnemy);
@@ -181,6 +186,12 @@ public sealed class PVEController : Component
 
         isSpawning = false;
         if (monsters.Count == 0 && !isEndGame) EndWin();
+    }
+
+    IEnumerator<Wait> WhileFighting(IEnumerator<Wait> steps)
+    {
+        using (steps)
+            while (!isEndGame && steps.MoveNext()) yield return steps.Current;
     }
 
     void SetConditionParam()

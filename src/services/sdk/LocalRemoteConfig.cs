@@ -5,7 +5,8 @@ namespace Kelmora.Services.Sdk;
 
 /// <summary>
 /// Stands in for the remote-configuration service with a file in the data folder: a flat JSON object of switches.
-/// No file means the service has nothing to say, so the defaults stand; a file that cannot be read is a failed fetch.
+/// No file means the service has nothing to say, so the defaults stand; a file that cannot be used, whatever is wrong
+/// with it, is a failed fetch, which ends like any other.
 /// </summary>
 public sealed class LocalRemoteConfig : IRemoteConfigSdk
 {
@@ -71,7 +72,10 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
         return TaskEnd.Completed;
     }
 
-    /// <summary>Null for a file that is there but cannot be read as a flat object.</summary>
+    /// <summary>
+    /// Null for a file that is there but cannot be used: one that cannot be read, is not JSON, is not one object, names a
+    /// switch twice, or gives a switch anything but a text, a number or true or false.
+    /// </summary>
     static Dictionary<string, string>? Read()
     {
         try
@@ -79,19 +83,26 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
             if (Platform.Current.DataFolder.ReadText(FileName) is not { } text) return [];
             using var document = JsonDocument.Parse(text);
             if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
-            return document.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.ValueKind switch
-            {
-                JsonValueKind.String => member.Value.GetString()!,
-                JsonValueKind.True => "true",
-                JsonValueKind.False => "false",
-                _ => member.Value.GetRawText(),
-            });
+
+            var values = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var member in document.RootElement.EnumerateObject())
+                if (Switch(member.Value) is not { } value || !values.TryAdd(member.Name, value)) return null;
+            return values;
         }
-        catch (Exception exception) when (exception is IOException or JsonException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
             return null;
         }
     }
+
+    static string? Switch(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.True => "true",
+        JsonValueKind.False => "false",
+        JsonValueKind.Number => value.GetRawText(),
+        _ => null,
+    };
 }
 
 /// <summary>The ways a fetch can go wrong besides a broken file.</summary>

@@ -60,6 +60,28 @@ public sealed class BattleOfferTests
     }
 
     [Fact]
+    public void X2_money_is_sold_once_a_battle_and_a_revive_does_not_offer_it_again()
+    {
+        var game = Playthrough.InBattle();
+        var hud = game.Battle.uiManager.uiBattle;
+        DiamonManager.Instance.AddDiamond(60);
+        game.Press("X2Button");
+        game.Press("X2Diamond");
+        Assert.True(game.Fighter.playerItemController.IsX2Money);
+
+        game.Fighter.ApplyDamage(1e9f);
+        game.WaitUntil(() => game.IsShown("ReviveOffer"), 5);
+        game.Press("ReviveDiamond");
+
+        Assert.True(hud.settingBtn.interactable && hud.boosterBtn.Interactable);
+        Assert.False(hud.x2CoinBtn.Interactable);
+        // Pressed where it stands, it opens nothing.
+        if (game.CanPress("X2Button")) game.Press("X2Button");
+        Assert.False(game.IsShown("X2Offer"));
+        Assert.Equal(20, DiamonManager.Instance.TotalDiamond);
+    }
+
+    [Fact]
     public void An_ad_revives_the_fallen_fighter_behind_a_short_shield_and_gives_back_the_controls()
     {
         var game = Playthrough.InBattle().WithAdsLoaded();

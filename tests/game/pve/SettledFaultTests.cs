@@ -23,7 +23,7 @@ public sealed class SettledFaultTests
     }
 
     [Fact]
-    public void A_fuse_that_ends_after_a_loss_leaves_it_a_loss()
+    public void A_fuse_lit_after_a_loss_never_goes_off_and_leaves_it_a_loss()
     {
         var (game, bomb) = LastMonsterIsABomb(new(15, 0, 15));
         var coins = CoinManager.Instance.TotalCoin;
@@ -33,7 +33,7 @@ public sealed class SettledFaultTests
 
         bomb.AttackImplement();
         game.Wait(3);
-        Assert.False(bomb.Object.IsActive);
+        Assert.True(bomb.Object.IsActive);
         Assert.True(game.Reads("LOSE!"));
         Assert.Equal(2, UserData.GetPVPLevel());
         Assert.Equal(coins + game.Find<UIEndPVE>().TotalCoin, CoinManager.Instance.TotalCoin);
@@ -55,6 +55,69 @@ public sealed class SettledFaultTests
         game.Wait(3);
         Assert.False(game.IsShown("ReviveOffer"));
         Assert.Equal(20, DiamonManager.Instance.TotalDiamond);
+    }
+
+    [Fact]
+    public void Refusing_the_revive_ends_the_battle_and_nothing_more_comes_behind_the_end_screen()
+    {
+        var game = Playthrough.InBattle();
+        game.Wait(1);
+        game.Fighter.ApplyDamage(1e9f);
+        game.WaitUntil(() => game.IsShown("ReviveOffer"), 5);
+        var chests = game.Find<SpawnChestSystem>();
+        var (monsters, dropped) = (Spawned(game), chests.ChestList.Count);
+
+        // The waves are held by the fall, the chests are not: unchecked, both would go on behind the end screen.
+        game.Press("ReviveClose");
+        game.Wait(35);
+
+        Assert.True(game.Reads("LOSE!"));
+        Assert.Equal(monsters, Spawned(game));
+        Assert.Equal(dropped, chests.ChestList.Count);
+
+        static int Spawned(Playthrough game) => game.Battle.MonsterList.Count + game.Battle.CurrentKill;
+    }
+
+    [Theory]
+    [InlineData(9)] // a burst of three shots
+    [InlineData(4)] // a lit fuse
+    [InlineData(7)] // a stomp down its lane
+    [InlineData(5)] // a charge down its lane
+    public void What_a_monster_has_under_way_when_the_battle_ends_never_goes_off(int kind)
+    {
+        var game = Playthrough.InBattle(stage: 10, head: 1, body: 18, legs: 18);
+        game.ClearWaves();
+        game.Fighter.Damage = 0;
+        var monster = game.SpawnMonster(kind, kind == 9 ? new(0, 0, 7) : new(0, 0, kind == 5 ? 8 : 4));
+        switch (monster)
+        {
+            case BoomMonster bomb:
+                bomb.AttackImplement();
+                break;
+            case StompGroundMonster stomper:
+                game.WaitUntil(() => stomper.indicator.Size.Y > 0.5f, 12);
+                break;
+            case DashMonster dasher:
+                game.WaitUntil(() => dasher.indicator.Size.Y > 0.5f, 10);
+                break;
+            case RangeMonster shooter:
+                shooter.Shoot();
+                break;
+        }
+        var (shots, kills) = (MonsterShots(), game.Battle.CurrentKill);
+
+        game.Battle.EndLose();
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Step();
+            Assert.True(monster.Object.IsActive);
+            Assert.True(MonsterShots() <= shots);
+            Assert.False(monster is StompGroundMonster { hitCollider.IsActive: true });
+            Assert.False(monster is DashMonster { IsDashing: true });
+        }
+        Assert.Equal(kills, game.Battle.CurrentKill);
+
+        static int MonsterShots() => Scenes.FindAll<Bullet>().Count(shot => !shot.IsPlayerBullet);
     }
 
     [Theory]

@@ -23,7 +23,10 @@ sealed class HomeWorld
         (0x58B8F5, 0xCDEFC4, 0x6FB062),
     ];
 
-    public static readonly Material RoadMaterial = new("Road", Color.Hex(0xE9D7B0)) { Ink = 0, Texture = RoadTexture() };
+    static readonly Sprite Paving = RoadTexture();
+
+    /// <summary>The home screen scrolls it every frame, so each run paves a road of its own.</summary>
+    static readonly RunLocal<Material> RoadOfTheRun = new(() => new("Road", Color.Hex(0xE9D7B0)) { Ink = 0, Texture = Paving });
     static readonly Material Glow = new("Carried part", Color.Hex(0xFFE45C).WithAlpha(0.75f)) { Ink = 0, IsUnlit = true };
 
     static readonly Template PoofTemplate = new(() => Effects.Poof().Object.With(new AutoRecycle { timeRecycle = 1.5f }));
@@ -74,6 +77,8 @@ sealed class HomeWorld
         Road = new SceneObject("Road").Turned(y: RoadYaw).With(backdrop, Player.Object, Pests.Object).With(TextSpawnPoints);
         Root = new SceneObject("World").With(dolly, Road);
     }
+
+    public static Material RoadMaterial => RoadOfTheRun.Value;
 
     public SceneObject Root { get; }
     public SceneObject Rig { get; }

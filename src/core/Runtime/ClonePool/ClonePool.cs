@@ -63,11 +63,9 @@ public sealed class ClonePool
         parentTransform = rootTransform;
         ID = useCustomID ? customID : sourcePrefab.InstanceId;
 
+        // A warm pool's copies are made asleep, as copies of its sleeping scene source: nothing in them runs before it is handed out.
         if (WarmOnLoad)
-        {
-            SceneSource = sourcePrefab.Instantiate(parentTransform).Named(sourcePrefab.Prototype.Name + SceneSourceSuffix);
-            SceneSource.SetActive(false);
-        }
+            SceneSource = Clone(Vector3.Zero, Quaternion.Identity, parentTransform).Named(sourcePrefab.Prototype.Name + SceneSourceSuffix);
 
         for (var i = 0; i < PreloadCount; i++) FastDestroy(Clone(Vector3.Zero, Quaternion.Identity, null));
         IsValid = true;
@@ -95,7 +93,10 @@ public sealed class ClonePool
         }
 
         // A fresh copy hears nothing: it is new, not handed out again.
-        return sourcePrefab is null ? null : Clone(position, rotation, parent);
+        if (sourcePrefab is null) return null;
+        var fresh = Clone(position, rotation, parent);
+        fresh.SetActive(true);
+        return fresh;
     }
 
     public T? FastInstantiate<T>(SceneObject? parent = null) where T : class => FastInstantiate(parent)?.Get<T>();
@@ -149,10 +150,12 @@ public sealed class ClonePool
         cached_internal = 0;
     }
 
+    /// <summary>A copy put in place, asleep when the pool is warm, as its scene source is.</summary>
     SceneObject Clone(Vector3 position, Quaternion rotation, SceneObject? parent)
     {
         var copy = sourcePrefab!.Build();
         (copy.LocalPosition, copy.LocalRotation) = (position, rotation);
+        if (WarmOnLoad) copy.SetActive(false);
         copy.SetParent(parent);
         return copy;
     }

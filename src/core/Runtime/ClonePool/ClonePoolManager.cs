@@ -1,9 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Core.Runtime.Pool;
 
-/// <summary>Owns every <see cref="ClonePool"/> of the running scenes, by pool id.</summary>
+/// <summary>
+/// Owns every <see cref="ClonePool"/> of the running scenes, by pool id. Without a live manager each operation logs one
+/// error line and answers none or does nothing; none throws.
+/// </summary>
 public sealed class ClonePoolManager : Component
 {
     const int DefaultPreload = 5;
+    const string NoManager = "There is no ClonePoolManager in the scene, so no pool can be used.";
 
     static readonly RunLocal<ClonePoolManager?> Current = new();
 
@@ -47,7 +53,7 @@ public sealed class ClonePoolManager : Component
             Log.Error("Creating pool with null object");
             return null;
         }
-        return Register(prefab.InstanceId, () => new ClonePool(prefab, Manager.Object, warmOnLoad, preloadCount, capacity));
+        return Register(prefab.InstanceId, manager => new ClonePool(prefab, manager.Object, warmOnLoad, preloadCount, capacity));
     }
 
     public static ClonePool? CreatePool(int id, Template? prefab, bool warmOnLoad = true, int preloadCount = 0, int capacity = 0)
@@ -57,7 +63,7 @@ public sealed class ClonePoolManager : Component
             Log.Error("Creating pool with null object");
             return null;
         }
-        return Register(id, () => new ClonePool(id, prefab, Manager.Object, warmOnLoad, preloadCount, capacity));
+        return Register(id, manager => new ClonePool(id, prefab, manager.Object, warmOnLoad, preloadCount, capacity));
     }
 
     public static ClonePool? CreatePoolC<T>(T? component, bool warmOnLoad = true, int preloadCount = 0, int capacity = 0)
@@ -66,7 +72,8 @@ public sealed class ClonePoolManager : Component
 
     public static void CreatPoolIfNotExisted(Template? prefab, bool warmOnLoad = true, int preloadCount = 0, int capacity = 0)
     {
-        if (prefab is not null && !Manager.pools.ContainsKey(prefab.InstanceId)) CreatePool(prefab, warmOnLoad, preloadCount, capacity);
+        if (prefab is not null && Found(out var manager) && !manager.pools.ContainsKey(prefab.InstanceId))
+            CreatePool(prefab, warmOnLoad, preloadCount, capacity);
     }
 
     /// <param name="createIfNotExists">False answers none for a template that has no pool yet.</param>
@@ -79,13 +86,15 @@ public sealed class ClonePoolManager : Component
             Log.Error("Trying to get pool for null object");
             return null;
         }
-        if (Manager.pools.TryGetValue(prefab.InstanceId, out var pool)) return pool;
+        if (!Found(out var manager)) return null;
+        if (manager.pools.TryGetValue(prefab.InstanceId, out var pool)) return pool;
         return createIfNotExists ? CreatePool(prefab, true, preloadCount) : null;
     }
 
     public static ClonePool? GetPool(int id, Template? prefab, bool createIfNotExists = true)
     {
-        if (Manager.pools.TryGetValue(id, out var pool)) return pool;
+        if (!Found(out var manager)) return null;
+        if (manager.pools.TryGetValue(id, out var pool)) return pool;
         return createIfNotExists ? CreatePool(id, prefab) : null;
     }
 
@@ -102,23 +111,31 @@ public sealed class ClonePoolManager : Component
 
     public static void DestroyPool(ClonePool pool)
     {
+        if (!Found(out var manager)) return;
         pool.ClearCache();
-        Manager.pools.Remove(pool.ID);
+        manager.pools.Remove(pool.ID);
     }
 
     /// <summary>Empties every pool, one copy a frame; the pools stay registered.</summary>
     public static IEnumerator<Wait> CoDestroyPoolSlowly()
     {
-        foreach (var pool in Manager.pools.Values.ToList())
-            yield return Wait.For(Manager.StartRoutine(pool.CoClearCache()));
+        if (!Found(out var manager)) yield break;
+        foreach (var pool in manager.pools.Values.ToList())
+            yield return Wait.For(manager.StartRoutine(pool.CoClearCache()));
     }
 
-    static ClonePoolManager Manager => Instance ?? throw new InvalidOperationException("No ClonePoolManager is in the scene.");
-
-    static ClonePool Register(int id, Func<ClonePool> create)
+    /// <summary>The live manager; without one, the error line that stands for the operation.</summary>
+    static bool Found([NotNullWhen(true)] out ClonePoolManager? manager)
     {
-        var table = Manager.pools;
-        if (table.TryGetValue(id, out var existing)) return existing;
-        return table[id] = create();
+        manager = Instance;
+        if (manager is null) Log.Error(NoManager);
+        return manager is not null;
+    }
+
+    static ClonePool? Register(int id, Func<ClonePoolManager, ClonePool> create)
+    {
+        if (!Found(out var manager)) return null;
+        if (manager.pools.TryGetValue(id, out var existing)) return existing;
+        return manager.pools[id] = create(manager);
     }
 }

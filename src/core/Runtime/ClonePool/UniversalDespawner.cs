@@ -48,6 +48,9 @@ public sealed class UniversalDespawner : Component, IClonePoolItem
         if (needCheck) StartRoutine(Watch());
     }
 
+    /// <summary>Whether the watched system, or any system under it, still emits or has a particle alive.</summary>
+    bool AnyParticlesLive() => pSystem!.Object.GetAllInChildren<ParticleEmitter>().Any(static emitter => emitter.IsPlaying);
+
     void ForEachEmitter(Action<ParticleEmitter> act)
     {
         if (pSystem is null) return;
@@ -71,7 +74,7 @@ public sealed class UniversalDespawner : Component, IClonePoolItem
         while (true)
         {
             yield return Wait.Seconds(WatchInterval);
-            if ((DespawnOnAudioSourceStop && aSource is { IsPlaying: false }) || (DespawnOnParticlesDead && pSystem is { IsPlaying: false }))
+            if ((DespawnOnAudioSourceStop && aSource is { IsPlaying: false }) || (DespawnOnParticlesDead && pSystem is not null && !AnyParticlesLive()))
             {
                 StartRoutine(DespawnAfter(0));
                 yield break;

@@ -22,11 +22,11 @@ public static class GameHelper
     public static List<T> MixElementList<T>(List<T> param)
     {
         var count = param.Count;
-        var other = Rng.Range(0, count);
+        var other = Draw(count);
         for (var i = 0; i < count; i++)
         {
             (param[i], param[other]) = (param[other], param[i]);
-            other = Rng.Range(0, count);
+            other = Draw(count);
         }
         return param;
     }
@@ -51,6 +51,26 @@ public static class GameHelper
     public static string ToJson<T>(List<T> array, bool prettyPrint) =>
         JsonSerializer.Serialize(new Wrapper<T> { Items = array }, prettyPrint ? Indented : Compact);
 
-    public static List<T> FromJson<T>(string json) =>
-        json.Length == 0 ? [] : JsonSerializer.Deserialize<Wrapper<T>>(json, Compact)?.Items ?? [];
+    /// <summary>The list in the text; none, with an error line, for a text that does not read as one.</summary>
+    public static List<T>? FromJson<T>(string json)
+    {
+        if (json.Length == 0) return [];
+        try
+        {
+            return JsonSerializer.Deserialize<Wrapper<T>>(json, Compact)?.Items ?? [];
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"FromJson cannot read a list of {typeof(T).Name} from the text: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>A position in [0, count), drawn from the run's numbers even when there is none to draw.</summary>
+    static int Draw(int count)
+    {
+        if (count > 0) return Rng.Range(0, count);
+        _ = Rng.Value;
+        return 0;
+    }
 }

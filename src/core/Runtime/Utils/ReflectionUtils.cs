@@ -97,7 +97,7 @@ public static class ReflectionUtils
         bool singletonIsProperty = true, BindingFlags singletonFlags = PublicStatic)
     {
         if (GetSingletonInstance(type, singletonName, singletonIsProperty, singletonFlags) is not { } instance) return false;
-        if (instance.GetType().GetProperty(propertyName) is not { } property) return false;
+        if (instance.GetType().GetProperty(propertyName) is not { CanWrite: true } property || !Fits(value, property.PropertyType)) return false;
         property.SetValue(instance, value);
         return true;
     }
@@ -106,10 +106,14 @@ public static class ReflectionUtils
         bool singletonIsProperty = true, BindingFlags singletonFlags = PublicStatic)
     {
         if (GetSingletonInstance(type, singletonName, singletonIsProperty, singletonFlags) is not { } instance) return false;
-        if (instance.GetType().GetField(fieldName) is not { } field) return false;
+        if (instance.GetType().GetField(fieldName) is not { IsLiteral: false } field || !Fits(value, field.FieldType)) return false;
         field.SetValue(instance, value);
         return true;
     }
+
+    /// <summary>Whether the value can be stored as it is: none only where none can stand, else a value of the type.</summary>
+    static bool Fits(object? value, Type type) =>
+        value is null ? !type.IsValueType || Nullable.GetUnderlyingType(type) is not null : type.IsInstanceOfType(value);
 
     static Type? FindType(string name, string nameSpace)
     {

@@ -1,6 +1,9 @@
 namespace Merge;
 
-/// <summary>Drops four chests ten seconds apart as the battle begins, and replaces each broken one ten seconds later.</summary>
+/// <summary>
+/// Drops four chests ten seconds apart as the battle begins, and replaces each broken one ten seconds later, for as long as
+/// the battle goes on.
+/// </summary>
 public sealed class SpawnChestSystem : Component
 {
     const int OpeningChests = 4;
@@ -29,13 +32,13 @@ public sealed class SpawnChestSystem : Component
 
     public void RemoveChest(Chest chestRemove)
     {
-        if (chestList.Remove(chestRemove)) StartRoutine(Replace());
+        if (chestList.Remove(chestRemove)) controller.StartFightRoutine(this, Replace());
     }
 
     protected override void OnStart()
     {
         wait10s = Wait.Seconds(Period);
-        StartRoutine(Opening());
+        controller.StartFightRoutine(this, Opening());
     }
 
     IEnumerator<Wait> Opening()
@@ -50,6 +53,6 @@ public sealed class SpawnChestSystem : Component
     IEnumerator<Wait> Replace()
     {
         yield return wait10s;
-        if (!controller.IsEndGame) SpawnChest();
+        SpawnChest();
     }
 }

@@ -30,10 +30,10 @@ public sealed class BoomMonster : MonsterController
     public override void AttackImplement()
     {
         isLit = true;
-        StartRoutine(IEBoomImplement());
+        controller.StartFightRoutine(this, IEBoomImplement());
     }
 
-    /// <summary>Once lit it goes off, pause or no pause, living player or not.</summary>
+    /// <summary>Once lit it goes off, pause or no pause, living player or not, unless the battle ends first.</summary>
     public IEnumerator<Wait> IEBoomImplement()
     {
         MoveAgent.MaxSpeed = 0;

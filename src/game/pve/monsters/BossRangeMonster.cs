@@ -77,7 +77,7 @@ public sealed class BossRangeMonster : RangeMonster
                 stateManager.SwitchState(stateManager.ChaseState);
                 break;
             case BossRangeType.DoubleContact:
-                StartRoutine(ShootDoubleContact());
+                controller.StartFightRoutine(this, ShootDoubleContact());
                 break;
             case BossRangeType.Meteorite:
                 Meteorite();

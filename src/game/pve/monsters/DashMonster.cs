@@ -65,7 +65,7 @@ public sealed class DashMonster : RangeMonster
         base.OnUpdate();
         if (!TakeSkillTurn(ref cooldown, timeSkill, skillRadius)) return;
         stateManager.SwitchState(stateManager.SkillState);
-        StartRoutine(Dash());
+        controller.StartFightRoutine(this, Dash());
     }
 
     protected override void OnContactEnter(Collider other)

@@ -28,10 +28,10 @@ public class RangeMonster : MonsterController
                 foreach (var point in trippleAttackPoint) SpawnBullet(point);
                 break;
             case RangeType.TrippleContact:
-                StartRoutine(ShootContact(TrippleBurst));
+                controller.StartFightRoutine(this, ShootContact(TrippleBurst));
                 break;
             case RangeType.QuadraContact:
-                StartRoutine(ShootContact(QuadraBurst));
+                controller.StartFightRoutine(this, ShootContact(QuadraBurst));
                 break;
             case RangeType.None:
                 if (DistanceToTarget() < AttackRadius) Hit(Damage);

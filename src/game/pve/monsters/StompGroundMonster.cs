@@ -68,6 +68,6 @@ public sealed class StompGroundMonster : MonsterController
         base.OnUpdate();
         if (!TakeSkillTurn(ref cooldown, timeSkill, skillRadius)) return;
         stateManager.SwitchState(stateManager.SkillState);
-        StartRoutine(Stomp());
+        controller.StartFightRoutine(this, Stomp());
     }
 }

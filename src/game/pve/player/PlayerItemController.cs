@@ -175,15 +175,16 @@ public sealed class PlayerItemController : Component
         TrackEvent("player_use_x2_money_booster_stage_{0}_wave_{1}");
     }
 
-    /// <summary>Would end x2 money after its time and offer it again; the offer sells it for the whole battle instead.</summary>
+    /// <summary>
+    /// Would fill the x2 bar over its time and empty it at the end. x2 money itself runs on for the battle, so its button,
+    /// which follows whether it runs, stays off.
+    /// </summary>
     public void AutoDisableX2MoneyItem()
     {
         if (!isX2Money || timeX2MoneyCooldown >= timeX2Money) return;
         timeX2MoneyCooldown += Time.Delta;
         Hud.UpdateX2CoinProgess(timeX2MoneyCooldown / timeX2Money);
-        if (timeX2MoneyCooldown < timeX2Money) return;
-        Hud.UpdateX2CoinProgess(0);
-        Hud.x2CoinBtn.Interactable = true;
+        if (timeX2MoneyCooldown >= timeX2Money) Hud.UpdateX2CoinProgess(0);
     }
 
     protected override void OnCreate() => Init();

@@ -44,7 +44,8 @@ public sealed class PVEUIManager : Component
     {
         uiBattle.settingBtn.interactable = on;
         uiBattle.boosterBtn.Interactable = on;
-        uiBattle.x2CoinBtn.Interactable = on;
+        // x2 money lasts the battle once bought, so its button stays off while it runs, whatever gives the controls back.
+        uiBattle.x2CoinBtn.Interactable = on && !controller.playerController.playerItemController.IsX2Money;
         controllerJoystick.Enabled = on;
     }
 }
