@@ -111,7 +111,11 @@ public sealed class GameSession : IDisposable
         quit.Dispose();
     }
 
-    static void Toast(string message) => ToastUIScript.Instance?.ShowToast(message);
+    // A write can fail before the start scene has woken, or after the run has let go of its toast.
+    static void Toast(string message)
+    {
+        if (ToastUIScript.TryGet(out var toast)) toast.ShowToast(message);
+    }
 
     void OnSignal(PosixSignalContext context)
     {

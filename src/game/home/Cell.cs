@@ -115,5 +115,9 @@ public sealed class Cell : Component
 
     protected override void OnEnable() => CoinManager.Instance.UpdateCellStatus += FetchVsUpdateCellCanBuyCoin;
 
-    protected override void OnDisable() => CoinManager.Instance?.UpdateCellStatus -= FetchVsUpdateCellCanBuyCoin;
+    protected override void OnDisable()
+    {
+        // The balance goes with the run, which may end before the board does.
+        if (CoinManager.TryGet(out var coins)) coins.UpdateCellStatus -= FetchVsUpdateCellCanBuyCoin;
+    }
 }

@@ -31,7 +31,7 @@ public sealed class SharedWidgetTests
         once.onClick.AddListener(() =>
         {
             till.Paid++;
-            once.interactable = false;
+            once.Interactable = false;
         });
 
         var notice = Theme.Popup("Notice", "Notice", 800, 600);
@@ -43,7 +43,7 @@ public sealed class SharedWidgetTests
             notice.Object.SetActive(true);
         });
 
-        return new SceneObject("Shop").With(new Canvas("UI", CanvasOrder.Popups).With(once, cover, offer, notice));
+        return new SceneObject("Shop").With(StartScene.Audio(), new Canvas("UI", CanvasOrder.Popups).With(once, cover, offer, notice));
     };
 
     [Theory]
@@ -79,13 +79,13 @@ public sealed class SharedWidgetTests
         game.Wait(0.5f);
         Assert.Equal(0, till.Paid);
 
-        once.interactable = false;
+        once.Interactable = false;
         game.Runtime.Input.PointerDown(game.ScreenPoint("Once"));
         game.Step(3);
         Assert.Equal(Vector3.One, once.Object.LocalScale);
         game.Runtime.Input.PointerUp(game.ScreenPoint("Once"));
         game.Wait(0.5f);
-        Assert.Equal((0, Vector3.One), (till.Paid, once.Object.LocalScale));
+        Assert.Equal((0, Vector3.One, 0), (till.Paid, once.Object.LocalScale, game.Audio.Count(AudioManager.SoundFX.ButtonClick)));
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class AnimatedButton : WidgetComponent, IPointerHandler
         Popup();
         if (!press.IsPrimary || !interactable) return;
         this.DelayFunction(Click, ClickDelay);
-        if (hasSound) AudioManager.Instance?.ButtonClick();
+        if (hasSound) AudioManager.Instance.ButtonClick();
     }
 
     public void OnPointerCancel()
