@@ -42,7 +42,7 @@ public sealed class PVEUIManager : Component
 
     void SetControls(bool on)
     {
-        uiBattle.settingBtn.interactable = on;
+        uiBattle.settingBtn.Interactable = on;
         uiBattle.boosterBtn.Interactable = on;
         uiBattle.x2CoinBtn.Interactable = on;
         controllerJoystick.Enabled = on;
