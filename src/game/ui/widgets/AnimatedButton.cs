@@ -15,12 +15,14 @@ public sealed class AnimatedButton : Clickable
     public float duration { get; init; } = 0.1f;
 
     /// <summary>The interface's name for <see cref="Clickable.Clicked"/>: a listener added here is one of its listeners.</summary>
-    public ButtonClickedEvent onClick => field ??= new(this);
+    public ButtonClickedEvent onClick { get; }
 
     /// <summary>The interface's name for <see cref="Clickable.Interactable"/>: the same switch.</summary>
     public bool interactable { get => Interactable; set => Interactable = value; }
 
     public Image? image => Get<Image>();
+
+    public AnimatedButton() => onClick = new(this);
 
     public void Popup()
     {
