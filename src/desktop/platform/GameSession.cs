@@ -111,7 +111,7 @@ public sealed class GameSession : IDisposable
         quit.Dispose();
     }
 
-    // A write can fail before the start scene has woken, or after the run has let go of its toast.
+    // The storage outlives the scenes and may fail at any time, with or without a toast to tell it.
     static void Toast(string message)
     {
         if (ToastUIScript.TryGet(out var toast)) toast.ShowToast(message);

@@ -117,7 +117,7 @@ public sealed class Cell : Component
 
     protected override void OnDisable()
     {
-        // The balance goes with the run, which may end before the board does.
+        // A balance that is gone has nothing to undo.
         if (CoinManager.TryGet(out var coins)) coins.UpdateCellStatus -= FetchVsUpdateCellCanBuyCoin;
     }
 }

@@ -259,8 +259,8 @@ sealed class MonkeyRun
 
     void Check()
     {
-        if (CoinManager.TryGet(out var coins)) CheckBalance("coin", coins.TotalCoin);
-        if (DiamonManager.TryGet(out var diamonds)) CheckBalance("diamond", diamonds.TotalDiamond);
+        CheckBalance("coin", CoinManager.Instance.TotalCoin);
+        CheckBalance("diamond", DiamonManager.Instance.TotalDiamond);
 
         if (game.IsSettled && game.Runtime.Root.GetInChildren<Board>() is { IsRunning: true } board) CheckBoard(board);
 

@@ -13,7 +13,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     /// <exception cref="InvalidOperationException">None is registered; the message names the class.</exception>
     public static T Instance => SingletonRegistry<T>.Instance;
 
-    /// <summary>For the few callers that may outlive it, such as a step that tears down after the run has let go.</summary>
+    /// <summary>For the few steps that may run without it, such as an unsubscription, which has nothing to undo once it is gone.</summary>
     public static bool TryGet([NotNullWhen(true)] out T? instance) => SingletonRegistry<T>.TryGet(out instance);
 
     /// <summary>The start-up work of the registered instance, run once, when it is created.</summary>

@@ -5,12 +5,12 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     static readonly RunLocal<T?> Registered = new();
 
-    /// <summary>The registered instance. Asking before the start scene has woken, or after the run has let go of it, is a fault.</summary>
+    /// <summary>The registered instance. Asking while none lives, as before the start scene has woken, is a fault.</summary>
     /// <exception cref="InvalidOperationException">None is registered; the message names the class.</exception>
     public static T Instance => Live ?? throw new InvalidOperationException(
         $"No {typeof(T).Name} is registered: it wakes with the scene that holds it and lives for the rest of the run.");
 
-    /// <summary>For the few callers that may outlive it, such as a step that tears down after the run has let go.</summary>
+    /// <summary>For the few steps that may run without it, such as an unsubscription, which has nothing to undo once it is gone.</summary>
     public static bool TryGet([NotNullWhen(true)] out T? instance) => (instance = Live) is not null;
 
     static T? Live => Registered.Value is { IsAlive: true } instance ? instance : null;

@@ -101,7 +101,7 @@ public sealed class UIManager : Component
 
     protected override void OnDisable()
     {
-        // The managers go with the run, which may end before the home scene does.
+        // A manager that is gone has nothing to undo.
         if (CoinManager.TryGet(out var coins)) coins.OnTotalCoinUIUpdate -= coinPopup.UpdateCoinUI;
         if (DiamonManager.TryGet(out var diamonds)) diamonds.OnTotalDiamondUIUpdate -= diamondPopup.UpdateDiamondUI;
         if (OfflineEarning.TryGet(out var offline)) offline.OnTakeCoin -= PlayerEffectGetCoinOfflineEarning;
