@@ -44,6 +44,6 @@ public static partial class Theme
 
     sealed class DimWhileOff : Component
     {
-        protected override void OnLateUpdate() => Object.Require<CanvasGroup>().Alpha = Object.Require<AnimatedButton>().interactable ? 1 : 0.7f;
+        protected override void OnLateUpdate() => Object.Require<CanvasGroup>().Alpha = Object.Require<AnimatedButton>().Interactable ? 1 : 0.7f;
     }
 }

@@ -111,7 +111,11 @@ public sealed class GameSession : IDisposable
         quit.Dispose();
     }
 
-    static void Toast(string message) => ToastUIScript.Instance?.ShowToast(message);
+    // The storage outlives the scenes and may fail at any time, with or without a toast to tell it.
+    static void Toast(string message)
+    {
+        if (ToastUIScript.TryGet(out var toast)) toast.ShowToast(message);
+    }
 
     void OnSignal(PosixSignalContext context)
     {

@@ -23,7 +23,7 @@ public sealed class AutoTabTutControllUI : Component
         UserData.SetAutoTab(false);
         handTutClickFreeBtn.SetActive(false);
         handTutForAutoTabBtn.SetActive(false);
-        autoTabBtn.interactable = false;
+        autoTabBtn.Interactable = false;
         popup._Close();
     }
 

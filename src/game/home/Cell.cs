@@ -115,5 +115,9 @@ public sealed class Cell : Component
 
     protected override void OnEnable() => CoinManager.Instance.UpdateCellStatus += FetchVsUpdateCellCanBuyCoin;
 
-    protected override void OnDisable() => CoinManager.Instance?.UpdateCellStatus -= FetchVsUpdateCellCanBuyCoin;
+    protected override void OnDisable()
+    {
+        // A balance that is gone has nothing to undo.
+        if (CoinManager.TryGet(out var coins)) coins.UpdateCellStatus -= FetchVsUpdateCellCanBuyCoin;
+    }
 }

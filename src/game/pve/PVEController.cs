@@ -219,7 +219,7 @@ public sealed class PVEController : Component
         uiManager.uiBattle.ShowTut();
         Pause(PauseCause.Tutorial);
         uiManager.controllerJoystick.Enabled = false;
-        uiManager.uiBattle.settingBtn.interactable = false;
+        uiManager.uiBattle.settingBtn.Interactable = false;
     }
 
     void SpawnEnemy(int enemySpawned)

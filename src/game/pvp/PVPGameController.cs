@@ -77,7 +77,7 @@ public sealed class PVPGameController : Component
     /// <summary>The clock is already running behind the clouds: those seconds are part of the match.</summary>
     IEnumerator<Wait> Reveal()
     {
-        while (MatchingScreen.Instance is { IsShowing: true }) yield return Wait.Frame;
+        while (MatchingScreen.Instance.IsShowing) yield return Wait.Frame;
         charContainer.SetActive(true);
     }
 

@@ -52,7 +52,8 @@ public sealed class NetworkChecking : Singleton<NetworkChecking>
 
     IEnumerator<Wait> ReadSwitch()
     {
-        while (RemoteConfigManager.Instance is { isFetchSuccess: false }) yield return Wait.Frame;
+        // Without a reader the switch reads as off at once.
+        while (RemoteConfigManager.TryGet(out var reader) && !reader.isFetchSuccess) yield return Wait.Frame;
 
         waitingForSwitch = null;
         if (!RemoteConfigManager.GetBool(ForceOnlineSwitch)) yield break;
@@ -67,7 +68,7 @@ public sealed class NetworkChecking : Singleton<NetworkChecking>
         {
             if (!ToolUtils.IsInternetAvailable())
             {
-                AudioManager.Instance?.Pause();
+                AudioManager.Instance.Pause();
                 EnableDialog();
             }
             else if (goContainer.IsActiveSelf)

@@ -75,7 +75,7 @@ public sealed class RemoteConfigManager : Core.Runtime.Singleton.Singleton<Remot
     IEnumerator<Wait> StartUp()
     {
         // With no tracking manager, or one whose check fails, the table is never built.
-        while (TrackingManager.Instance is not { firebase_init: true }) yield return Wait.Frame;
+        while (!TrackingManager.TryGet(out var tracking) || !tracking.firebase_init) yield return Wait.Frame;
 
         remoteConfigData.SetDefaultValue();
         if (!remoteConfigData.isGetRemoteConfig)
@@ -92,7 +92,8 @@ public sealed class RemoteConfigManager : Core.Runtime.Singleton.Singleton<Remot
 
     static T? Read<T>(string key)
     {
-        if (Instance?.remoteConfigData.RemoteConfigDict?.GetValueOrDefault(key) is T value) return value;
+        // Read before the reader has woken, a key is as missing as one that its table lacks.
+        if (TryGet(out var reader) && reader.remoteConfigData.RemoteConfigDict?.GetValueOrDefault(key) is T value) return value;
         Log.Error(MissingKey + key);
         return default;
     }

@@ -72,20 +72,22 @@ public sealed class SingletonTests
         game.Step(2);
 
         Assert.Equal("kept", Keeper.Instance.Label);
-        Assert.Null(Local.Instance);
+        Assert.False(Local.TryGet(out _));
     }
 
     [Fact]
-    public void Managers_with_a_lower_order_start_up_first_and_none_is_there_before_its_scene()
+    public void Managers_with_a_lower_order_start_up_first_and_asking_for_one_before_its_scene_names_its_class()
     {
         var game = Run(() => new SceneObject("Empty"), () => new SceneObject("Start").With(Holding("keeper"), new SceneObject("Early").With(new Early())));
-        Assert.Null(Keeper.Instance);
-        Assert.Null(Early.Instance);
+        Assert.Contains("No Keeper is registered", Assert.Throws<InvalidOperationException>(() => Keeper.Instance).Message, StringComparison.Ordinal);
+        Assert.Contains("No Early is registered", Assert.Throws<InvalidOperationException>(() => Early.Instance).Message, StringComparison.Ordinal);
+        Assert.False(Early.TryGet(out _));
 
         Scenes.Load(1);
         game.Step();
 
         Assert.Equal(["early", "keeper"], Started.Value);
+        Assert.True(Early.TryGet(out var early) && ReferenceEquals(early, Early.Instance));
     }
 
     [Fact]

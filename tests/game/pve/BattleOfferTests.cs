@@ -88,7 +88,7 @@ public sealed class BattleOfferTests
         var (fighter, hud) = (game.Fighter, game.Battle.uiManager.uiBattle);
         fighter.ApplyDamage(1e9f);
         game.WaitUntil(() => game.IsShown("ReviveOffer"), 5);
-        Assert.False(hud.settingBtn.interactable);
+        Assert.False(hud.settingBtn.Interactable);
 
         game.Press("ReviveAd");
         game.WatchAd();
@@ -97,7 +97,7 @@ public sealed class BattleOfferTests
         Assert.True(fighter.playerItemController.IsShield);
         Assert.False(game.Battle.IsPause);
         Assert.False(game.IsShown("ReviveOffer"));
-        Assert.True(hud.settingBtn.interactable && hud.boosterBtn.Interactable && hud.x2CoinBtn.Interactable);
+        Assert.True(hud.settingBtn.Interactable && hud.boosterBtn.Interactable && hud.x2CoinBtn.Interactable);
         Assert.Contains("ad_RA_Request_RevivePVE", game.AnalyticsEvents);
         Assert.Single(game.AnalyticsEvents, name => name == $"player_revive_stage_2_lose_{game.Battle.CurrentWave}");
     }

@@ -31,7 +31,7 @@ public sealed class SharedWidgetTests
         once.onClick.AddListener(() =>
         {
             till.Paid++;
-            once.interactable = false;
+            once.Interactable = false;
         });
 
         var notice = Theme.Popup("Notice", "Notice", 800, 600);
@@ -43,7 +43,7 @@ public sealed class SharedWidgetTests
             notice.Object.SetActive(true);
         });
 
-        return new SceneObject("Shop").With(new Canvas("UI", CanvasOrder.Popups).With(once, cover, offer, notice));
+        return new SceneObject("Shop").With(StartScene.Audio(), new Canvas("UI", CanvasOrder.Popups).With(once, cover, offer, notice));
     };
 
     [Theory]
@@ -79,13 +79,62 @@ public sealed class SharedWidgetTests
         game.Wait(0.5f);
         Assert.Equal(0, till.Paid);
 
-        once.interactable = false;
+        once.Interactable = false;
         game.Runtime.Input.PointerDown(game.ScreenPoint("Once"));
         game.Step(3);
         Assert.Equal(Vector3.One, once.Object.LocalScale);
         game.Runtime.Input.PointerUp(game.ScreenPoint("Once"));
         game.Wait(0.5f);
-        Assert.Equal((0, Vector3.One), (till.Paid, once.Object.LocalScale));
+        Assert.Equal((0, Vector3.One, 0), (till.Paid, once.Object.LocalScale, game.Audio.Count(AudioManager.SoundFX.ButtonClick)));
+    }
+
+    static SceneObject TwoKinds() => new SceneObject("Panel").With(StartScene.Audio(), new Canvas("UI", CanvasOrder.Popups).With(
+        Theme.Face("Plain", "Plain", Palette.Go).Placed(0, 300).AsButton(),
+        Theme.Face("Bouncy", "Bouncy", Palette.Go).Placed(0, -300).AsAnimatedButton()));
+
+    [Theory]
+    [InlineData("Plain")]
+    [InlineData("Bouncy")]
+    public void Every_kind_of_button_is_heard_through_one_event_and_turned_off_by_one_switch(string name)
+    {
+        var game = Playthrough.Of(TwoKinds);
+        game.Step();
+        var button = game.Find(name).Require<Clickable>();
+        var heard = 0;
+        button.Clicked += () => heard++;
+
+        game.Tap(game.ScreenPoint(name));
+        game.Wait(0.45f);
+        Assert.Equal(1, heard);
+
+        button.Interactable = false;
+        game.Tap(game.ScreenPoint(name));
+        game.Wait(0.45f);
+        Assert.Equal(1, heard);
+    }
+
+    [Fact]
+    public void The_names_an_animated_button_is_bound_by_are_its_one_event_and_its_one_switch()
+    {
+        var game = Playthrough.Of(TwoKinds);
+        game.Step();
+        var button = game.Find("Bouncy").Require<AnimatedButton>();
+        var heard = new List<string>();
+        void Named() => heard.Add("named");
+        button.onClick.AddListener(Named);
+        button.Clicked += () => heard.Add("event");
+
+        game.Tap(game.ScreenPoint("Bouncy"));
+        game.Wait(0.45f);
+        button.onClick.RemoveListener(Named);
+        game.Tap(game.ScreenPoint("Bouncy"));
+        game.Wait(0.45f);
+        Assert.Equal(["named", "event", "event"], heard);
+
+        button.interactable = false;
+        Assert.False(button.Interactable);
+        button.Interactable = true;
+        Assert.True(button.interactable);
     }
 
     [Fact]

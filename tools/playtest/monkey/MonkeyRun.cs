@@ -259,8 +259,8 @@ sealed class MonkeyRun
 
     void Check()
     {
-        if (CoinManager.Instance is { } coins) CheckBalance("coin", coins.TotalCoin);
-        if (DiamonManager.Instance is { } diamonds) CheckBalance("diamond", diamonds.TotalDiamond);
+        CheckBalance("coin", CoinManager.Instance.TotalCoin);
+        CheckBalance("diamond", DiamonManager.Instance.TotalDiamond);
 
         if (game.IsSettled && game.Runtime.Root.GetInChildren<Board>() is { IsRunning: true } board) CheckBoard(board);
 

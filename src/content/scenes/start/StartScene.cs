@@ -16,7 +16,8 @@ public static class StartScene
 
         new SceneObject("StartSceneManager").With(new StartSceneManager { isEnableLog = true }));
 
-    static AudioManager Audio()
+    /// <summary>The run's music and sound effects, which any scene that has buttons needs.</summary>
+    public static AudioManager Audio()
     {
         var holder = new SceneObject("AudioManager");
         return holder.Add(new AudioManager

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Core.Runtime.Singleton;
 
 /// <summary>A manager placed in a scene, reachable through <see cref="Instance"/>. Only the first copy starts up.</summary>
@@ -7,8 +9,12 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     protected Singleton() { }
 
-    /// <summary>The registered instance, or null: it never searches or builds.</summary>
+    /// <summary>The registered instance. It never searches or builds: asking while none is registered is a fault.</summary>
+    /// <exception cref="InvalidOperationException">None is registered; the message names the class.</exception>
     public static T Instance => SingletonRegistry<T>.Instance;
+
+    /// <summary>For the few steps that may run without it, such as an unsubscription, which has nothing to undo once it is gone.</summary>
+    public static bool TryGet([NotNullWhen(true)] out T? instance) => SingletonRegistry<T>.TryGet(out instance);
 
     /// <summary>The start-up work of the registered instance, run once, when it is created.</summary>
     public abstract void Init();

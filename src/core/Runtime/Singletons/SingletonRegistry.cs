@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Orvane.Core.Runtime.Singleton;
@@ -12,13 +13,18 @@ static class SingletonRegistry<T> where T : Component
 {
     static readonly RunLocal<T?> Registered = new();
 
-    public static T Instance => Registered.Value is { IsAlive: true } instance ? instance : null!;
+    public static T Instance => Live ?? throw new InvalidOperationException(
+        $"No {typeof(T).Name} is registered: it wakes with the scene that holds it, and only one marked to stay outlives that scene.");
+
+    public static bool TryGet([NotNullWhen(true)] out T? instance) => (instance = Live) is not null;
+
+    static T? Live => Registered.Value is { IsAlive: true } instance ? instance : null;
 
     /// <summary>The creation step: true when <paramref name="waking"/> is the registered instance and should start up.</summary>
     public static bool Wake(T waking)
     {
         Register();
-        if (ReferenceEquals(Instance, waking)) return true;
+        if (ReferenceEquals(Live, waking)) return true;
 
         waking.Object.Destroy();
         return false;
@@ -27,7 +33,7 @@ static class SingletonRegistry<T> where T : Component
     /// <summary>Registers the first live copy, or, with none, one built from the class's template.</summary>
     public static void Register()
     {
-        if (Instance is not null) return;
+        if (Live is not null) return;
 
         var attribute = typeof(T).GetCustomAttribute<SingletonAttribute>();
         var found = Scenes.FindAll<T>();

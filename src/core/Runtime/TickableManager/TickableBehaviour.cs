@@ -13,14 +13,14 @@ public abstract class TickableBehaviour : Component, ITickable
     public virtual void OnTickableDisabled()
     {
         if (!isAdded) return;
-        TickManager.Instance?.RemoveTickable(this);
+        if (TickManager.TryGet(out var manager)) manager.RemoveTickable(this);
         isAdded = false;
     }
 
     /// <summary>Stays unregistered when there is no tick manager, until it is enabled again.</summary>
     public virtual void OnTickableEnabled()
     {
-        if (TickManager.Instance is not { } manager) return;
+        if (!TickManager.TryGet(out var manager)) return;
         manager.AddTickable(this);
         isAdded = true;
     }

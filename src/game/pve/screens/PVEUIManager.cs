@@ -42,7 +42,7 @@ public sealed class PVEUIManager : Component
 
     void SetControls(bool on)
     {
-        uiBattle.settingBtn.interactable = on;
+        uiBattle.settingBtn.Interactable = on;
         uiBattle.boosterBtn.Interactable = on;
         // x2 money lasts the battle once bought, so its button stays off while it runs, whatever gives the controls back.
         uiBattle.x2CoinBtn.Interactable = on && !controller.playerController.playerItemController.IsX2Money;

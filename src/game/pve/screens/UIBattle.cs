@@ -122,7 +122,7 @@ public sealed class UIBattle : Component
         Controller.Unpause(PauseCause.Tutorial);
         UIManager.controllerJoystick.Enabled = true;
         handTut.SetActive(false);
-        settingBtn.interactable = true;
+        settingBtn.Interactable = true;
     }
 
     static void Pop(SceneObject frame) =>

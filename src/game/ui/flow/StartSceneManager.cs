@@ -18,7 +18,7 @@ public sealed class StartSceneManager : Component
     void StartUp()
     {
         LoadingScreen.Instance.Show(Scenes.LoadInBackground(SceneIndex.Home));
-        NetworkChecking.Instance?.StartChecking(null);
+        NetworkChecking.Instance.StartChecking(null);
         Kelmora.Services.Sdk.SecondAnalytics.Initialize();
     }
 }

@@ -74,7 +74,7 @@ public sealed class BoosterPopup : Component
     void Finish()
     {
         popup._Close();
-        openBtn.interactable = false;
+        openBtn.Interactable = false;
     }
 
     string AdEvent() => string.Format(CultureInfo.InvariantCulture, boosterType switch

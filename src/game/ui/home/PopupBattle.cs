@@ -20,7 +20,7 @@ public sealed class PopupBattle : Component
     public void FetchUI()
     {
         var isUnlocked = UserData.IsUnlockPVP();
-        pvpBtn.interactable = isUnlocked;
+        pvpBtn.Interactable = isUnlocked;
         lockPVP.SetActive(!isUnlocked);
         pvpStatusTxt.Text = isUnlocked ? "" : pvpLock;
     }

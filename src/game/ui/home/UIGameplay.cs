@@ -115,13 +115,13 @@ public sealed class UIGameplay : Component
     public void OnUpdateBtnInComeStatus(float fillamount)
     {
         progessInCome.TweenFill(fillamount, RingSeconds);
-        if (fillamount == 0) InComeX2Btn.interactable = true;
+        if (fillamount == 0) InComeX2Btn.Interactable = true;
     }
 
     public void OnUpdateBtnAutoTabStatus(float fillamount)
     {
         progessAutoTab.TweenFill(fillamount, RingSeconds);
-        if (fillamount == 0) AutoTabBtn.interactable = true;
+        if (fillamount == 0) AutoTabBtn.Interactable = true;
     }
 
     public void FetchPlayerInfoUI(ItemType type, int level)

@@ -101,9 +101,10 @@ public sealed class UIManager : Component
 
     protected override void OnDisable()
     {
-        CoinManager.Instance?.OnTotalCoinUIUpdate -= coinPopup.UpdateCoinUI;
-        DiamonManager.Instance?.OnTotalDiamondUIUpdate -= diamondPopup.UpdateDiamondUI;
-        OfflineEarning.Instance?.OnTakeCoin -= PlayerEffectGetCoinOfflineEarning;
+        // A manager that is gone has nothing to undo.
+        if (CoinManager.TryGet(out var coins)) coins.OnTotalCoinUIUpdate -= coinPopup.UpdateCoinUI;
+        if (DiamonManager.TryGet(out var diamonds)) diamonds.OnTotalDiamondUIUpdate -= diamondPopup.UpdateDiamondUI;
+        if (OfflineEarning.TryGet(out var offline)) offline.OnTakeCoin -= PlayerEffectGetCoinOfflineEarning;
     }
 
     /// <summary>The road's texture goes by one length a second.</summary>

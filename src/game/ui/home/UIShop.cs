@@ -31,7 +31,7 @@ public sealed class UIShop : Component
         var isReady = OfflineEarning.Instance.CanTakeFreeDiamond(out var left);
         freeDiamondtxt.Text = isReady ? "FREE" : UpdateFreeDiamondTxt(left);
         dotFreeDiamond.SetActive(isReady);
-        freeDiamondBtn.interactable = isReady;
+        freeDiamondBtn.Interactable = isReady;
     }
 
     public void UpdateRewardAdsDiamond()
@@ -39,7 +39,7 @@ public sealed class UIShop : Component
         var isReady = OfflineEarning.Instance.CanTakeFreeDiamondReward(out var left);
         rewardDiamondTxt.Text = isReady ? "FREE" : UpdateFreeDiamondTxt(left);
         dotAdsDiamond.SetActive(isReady);
-        rewardAdsBtn.interactable = isReady;
+        rewardAdsBtn.Interactable = isReady;
     }
 
     /// <summary>Hours, minutes and seconds without leading zeros: 7 h 5 min 3 s is "7:5:3".</summary>

@@ -1,10 +1,7 @@
-public sealed class ButtonClickedEvent
+/// <summary>The listeners of one button's click, as the interface adds them: a view of <see cref="Clickable.Clicked"/>.</summary>
+public sealed class ButtonClickedEvent(Clickable button)
 {
-    Action? listeners;
+    public void AddListener(Action listener) => button.Clicked += listener;
 
-    public void AddListener(Action listener) => listeners += listener;
-
-    public void RemoveListener(Action listener) => listeners -= listener;
-
-    public void Invoke() => listeners?.Invoke();
+    public void RemoveListener(Action listener) => button.Clicked -= listener;
 }

@@ -27,7 +27,7 @@ public sealed class Popup : Component
         var animator = Object.Require<Animator>();
         if (animator.State == OpenState) animator.Play(CloseState);
         this.DelayFunction(FinishClosing, timeDisablePopup);
-        if (hasSound) AudioManager.Instance?.PlaySoudsPopupClose();
+        if (hasSound && AudioManager.TryGet(out var audio)) audio.PlaySoudsPopupClose();
         FadeBackground(alphaMax, 0);
     }
 
@@ -37,7 +37,7 @@ public sealed class Popup : Component
     {
         input.Interactable = true;
         Pointer.CancelPress();
-        if (hasSound) AudioManager.Instance?.PlaySoudsPopupOpen();
+        if (hasSound && AudioManager.TryGet(out var audio)) audio.PlaySoudsPopupOpen();
         FadeBackground(0, alphaMax);
         callbackCompleteClosePopup = null;
     }

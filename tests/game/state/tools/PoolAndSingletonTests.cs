@@ -40,6 +40,22 @@ public sealed class PoolAndSingletonTests
     }
 
     [Fact]
+    public void Asking_for_a_single_instance_while_none_lives_names_its_class()
+    {
+        var game = new Playthrough(scenes: [() => new SceneObject("Empty"), () => new SceneObject("Start").With(Holding("only"))]).Launch();
+        Assert.Contains("No Director is registered", Assert.Throws<InvalidOperationException>(() => Director.Instance).Message, StringComparison.Ordinal);
+
+        Scenes.Load(1);
+        game.Step(2);
+        Assert.True(Director.TryGet(out var director) && director.Label == "only");
+
+        director.Object.Destroy();
+        game.Step();
+        Assert.False(Director.TryGet(out _));
+        Assert.Throws<InvalidOperationException>(() => Director.Instance);
+    }
+
+    [Fact]
     public void A_pooled_copy_is_handed_out_again_oldest_first_and_a_destroyed_one_is_skipped()
     {
         var game = Playthrough.Of(() => new SceneObject("Battle"));

@@ -116,10 +116,10 @@ public sealed class HomeScreenTests
         Assert.Equal(20, DiamonManager.Instance.TotalDiamond);
 
         game.Wait(29);
-        Assert.False(game.CanPress("X2Income") && game.Find<UIGameplay>().InComeX2Btn.interactable);
+        Assert.False(game.CanPress("X2Income") && game.Find<UIGameplay>().InComeX2Btn.Interactable);
         game.Wait(1.5f);
         Assert.False(income.IsX2InCome);
-        Assert.True(game.Find<UIGameplay>().InComeX2Btn.interactable);
+        Assert.True(game.Find<UIGameplay>().InComeX2Btn.Interactable);
     }
 
     [Fact]
