@@ -24,6 +24,26 @@ public sealed class PassScreenTests
     }
 
     [Fact]
+    public void At_the_end_of_the_tier_list_its_last_entry_shows_whole_above_the_premium_button()
+    {
+        var game = Playthrough.FirstRun();
+        UserData.SetEndTut();
+        game.Travel(SceneIndex.Home);
+        game.Press("Pass");
+        game.Wait(2);
+
+        game.Runtime.Input.PointerMove(game.ScreenPoint("TierList"));
+        game.Runtime.Input.Wheel(-200);
+        game.Wait(1);
+
+        var (last, list) = (((Widget)game.Find("BonusRow")).ScreenRect, ((Widget)game.Find("TierList")).ScreenRect);
+        var premium = ((Widget)game.Find("BuyPremium")).ScreenRect;
+        Assert.True(last.Min.Y >= premium.Max.Y && last.Min.Y >= list.Min.Y, $"The last entry {last} is under the premium button {premium} or out of the list {list}.");
+        Assert.True(last.Max.Y <= list.Max.Y, $"The last entry {last} runs over the top of the list {list}.");
+        Assert.True(game.CanPress("BonusLocked") || game.CanPress("ClaimBonus"));
+    }
+
+    [Fact]
     public void A_player_claims_skips_and_buys_premium_from_the_screen()
     {
         var game = Playthrough.FirstRun();

@@ -54,15 +54,26 @@ public sealed class GuideMaskTests
         Assert.True(mask.TakesPressAt(button.ScreenRect.Max + new Vector2(5)));
     }
 
-    [Fact]
-    public void With_no_target_everything_is_covered()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_no_target_everything_is_covered(bool hadTarget)
     {
+        // A wide target, as a bar along the foot of the screen is, reached furthest from where its hole was sent.
+        button.SizeDelta = new(1036, 196);
+        if (hadTarget)
+        {
+            mask.Play(button);
+            game.Step();
+        }
         mask.Play(null);
         game.Step();
 
         game.Tap(button.ScreenRect.Center);
         Assert.Equal(0, button.Require<Clicks>().Count);
         Assert.Same(mask, GuideMask.Self);
+        Assert.All(new Vector2[] { new(1, 1), new(1079, 1), new(1, 1919), new(1079, 1919), button.ScreenRect.Center },
+            point => Assert.True(mask.TakesPressAt(point), $"A press at {point} goes through the mask."));
     }
 
     [Fact]

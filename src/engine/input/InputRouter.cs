@@ -6,8 +6,15 @@ sealed class InputRouter
     /// <summary>Canvas units that a press on a button in a list may travel before the list takes it over.</summary>
     const float DragThreshold = 24;
 
+    /// <summary>Seconds after a cover goes in which a new press still reaches nothing: the gap of a quick double click.</summary>
+    const float ClosingMoment = 0.25f;
+
     PointerEvent? press;
     SceneObject? pressed;
+    double uncoveredAt = double.NegativeInfinity;
+
+    /// <summary>A cover went only a moment ago, so a press that starts now is taken to be meant for it.</summary>
+    public bool IsJustUncovered => Runtime.Current.Now - uncoveredAt < ClosingMoment;
 
     public Vector2 PointerPosition { get; private set; }
     public HashSet<Key> KeysThisFrame { get; } = [];
@@ -18,6 +25,8 @@ sealed class InputRouter
         while (queue.Events.TryDequeue(out var input)) Guard.Run((self: this, input), static call => call.self.Handle(call.input));
         if (pressed is { IsActive: false }) CancelPress();
     }
+
+    public void Uncover() => uncoveredAt = Runtime.Current.Now;
 
     public void CancelPress()
     {
@@ -46,6 +55,11 @@ sealed class InputRouter
     {
         if (press is { IsPrimary: true } && !start.IsPrimary) return;
         CancelPress();
+        if (IsJustUncovered)
+        {
+            Begin(null, start);
+            return;
+        }
 
         var widget = HitTest.Topmost(start.Position);
         if (Keyboard.Focus?.Object != widget) Keyboard.Focus = null;

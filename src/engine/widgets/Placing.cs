@@ -32,9 +32,12 @@ public static class Placing
     /// <inheritdoc cref="Stretched{T}(T, float, float, float, float)"/>
     public static T Stretched<T>(this T self, float margin = 0) where T : ScenePart => self.Stretched(margin, margin, margin, margin);
 
+    /// <summary>Makes the widget a <see cref="Cover"/> over what lies under it.</summary>
     public static T Blocking<T>(this T self) where T : ScenePart
     {
-        ((Widget)self.Object).BlocksPointer = true;
+        var widget = (Widget)self.Object;
+        widget.BlocksPointer = true;
+        widget.Add(new Cover());
         return self;
     }
 }

@@ -7,6 +7,12 @@ public sealed class DiscountBtn : Component
 {
     const float OfferSeconds = 30;
 
+    /// <summary>
+    /// Seconds an offer must have been on screen before a click takes it: longer than the gap between the two presses of
+    /// a double click, whose second click would otherwise pay for the offer drawn at the first.
+    /// </summary>
+    const float GlanceSeconds = 0.4f;
+
     static readonly DiscountPrice[] Kinds = [DiscountPrice.Diamond10, DiscountPrice.Diamond25, DiscountPrice.Reward];
     static readonly int[] Prices = [10, 25, 0];
 
@@ -17,6 +23,7 @@ public sealed class DiscountBtn : Component
     ItemDataSO item = null!;
     float cooldown;
     float randomTime;
+    double shownAt;
 
     public required AnimatedButton discountBtn { get; init; }
     public required Image partIcon { get; init; }
@@ -47,6 +54,7 @@ public sealed class DiscountBtn : Component
         var kind = Rng.Range(0, Kinds.Length);
         discountPrice = Kinds[kind];
         FetchUI(Prices[kind], Looks[kind]);
+        shownAt = Time.Now;
     }
 
     public void FetchUI(int cost, int look)
@@ -59,6 +67,7 @@ public sealed class DiscountBtn : Component
 
     public void OnClickDiscountBtn()
     {
+        if (Time.Now - shownAt < GlanceSeconds) return;
         var board = uiGameplay.uiManager.gameManager.mergeController.board;
         if (!board.CanCreateItem())
         {

@@ -14,8 +14,8 @@ public sealed class MergeController : Component
     public int itemLayer { get; init; } = Layers.Board;
     public required AllItemDataSO allItemData { get; init; }
 
-    /// <summary>The drop zone of the sell slot, live only while a part is carried after the tutorial.</summary>
-    public required SceneObject sellArea { get; init; }
+    /// <summary>The drop zone of the sell slot, on the screen over the board, live only while a part is carried after the tutorial.</summary>
+    public required Widget sellArea { get; init; }
 
     public required Player player { get; init; }
     public required Board board { get; init; }
@@ -83,14 +83,11 @@ public sealed class MergeController : Component
         item.Position = point + FloatShare * (cam.Position - point);
     }
 
-    public Cell? RaycastCell() => Physics.Raycast(cam.ScreenRay(Pointer.Position), itemLayer)?.Get<Cell>();
+    public Cell? RaycastCell() => IsOverSellSlot() ? null : Physics.Raycast(cam.ScreenRay(Pointer.Position), itemLayer)?.Get<Cell>();
 
-    public int RaycastCellType() => Physics.Raycast(cam.ScreenRay(Pointer.Position), itemLayer)?.Object.Tag switch
-    {
-        Tags.Player => DropOnPlayer,
-        Tags.SellSlot => DropOnSell,
-        _ => DropNothing,
-    };
+    public int RaycastCellType() => IsOverSellSlot() ? DropOnSell
+        : Physics.Raycast(cam.ScreenRay(Pointer.Position), itemLayer)?.Object.Tag == Tags.Player ? DropOnPlayer
+        : DropNothing;
 
     public void PickItem(Cell cell)
     {
@@ -178,6 +175,9 @@ public sealed class MergeController : Component
     public void InitCell() => board.InitCell();
 
     protected override void OnUpdate() => OnFingerUpdate();
+
+    /// <summary>The slot is drawn over the board, so where it shows it is nearer than anything behind it.</summary>
+    bool IsOverSellSlot() => sellArea.IsActive && sellArea.ScreenRect.Contains(Pointer.Position);
 
     void EndDrag()
     {

@@ -101,4 +101,24 @@ public sealed class BattleOfferTests
         Assert.Contains("ad_RA_Request_RevivePVE", game.AnalyticsEvents);
         Assert.Single(game.AnalyticsEvents, name => name == $"player_revive_stage_2_lose_{game.Battle.CurrentWave}");
     }
+
+    /// <summary>Both cards promise the shield for a time, and it breaks sooner once it has soaked up half the health.</summary>
+    [Theory]
+    [InlineData("ReviveOffer", "10 seconds")]
+    [InlineData("BoosterOffer", "25 seconds")]
+    public void An_offers_card_says_that_its_shield_soaks_up_half_the_health(string card, string time)
+    {
+        var game = Playthrough.InBattle();
+        var (fighter, items) = (game.Fighter, game.Fighter.playerItemController);
+        game.Runtime.Root.Tree().First(node => node.Name == card).SetActive(true);
+        game.Step();
+        var words = game.Text(card);
+        Assert.Contains(time, words);
+        Assert.Contains("half your health", words);
+
+        items.EnableSheild(10);
+        fighter.ApplyDamage(fighter.MaxHP / 2 + 1);
+        Assert.False(items.IsShield);
+        Assert.Equal(fighter.MaxHP - 1, fighter.HP, 3);
+    }
 }

@@ -65,6 +65,27 @@ public sealed class SharedWidgetTests
     }
 
     [Fact]
+    public void A_press_in_the_moment_a_popup_has_gone_reaches_nothing_that_it_covered()
+    {
+        var till = new Till();
+        var game = Playthrough.Of(Shop(till));
+        game.Runtime.Root.Tree().First(node => node.Name == "Offer").SetActive(true);
+        game.Wait(0.6f);
+        var under = game.ScreenPoint("Once");
+
+        game.Tap(game.ScreenPoint("Offer/Buy"));
+        game.WaitUntil(() => !game.IsShown("Offer"), 1);
+        game.Runtime.Input.PointerDown(under);
+        game.Step();
+        game.Runtime.Input.PointerUp(under);
+        game.Wait(0.5f);
+        Assert.Equal(1, till.Paid);
+
+        game.Press("Once");
+        Assert.Equal(2, till.Paid);
+    }
+
+    [Fact]
     public void A_switched_off_button_neither_squashes_nor_clicks_and_a_secondary_release_only_bounces()
     {
         var till = new Till();

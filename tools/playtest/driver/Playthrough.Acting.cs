@@ -7,6 +7,12 @@ public sealed partial class Playthrough
 
     const int DragFrames = 8;
 
+    /// <summary>Seconds between two presses that are one double click.</summary>
+    const float DoubleClickGap = 0.25f;
+
+    /// <summary>In seconds of game time of the current run.</summary>
+    double lastPressAt = double.NegativeInfinity;
+
     /// <summary>Whether a press on it would get there: it is shown, on the screen and uncovered.</summary>
     public bool CanPress(string name) => Shown(name).Any(IsReachable);
 
@@ -30,6 +36,7 @@ public sealed partial class Playthrough
     /// <summary>A press and its release in one frame, on whatever is there.</summary>
     public void Tap(Vector2 point)
     {
+        LookBeforePressing();
         Runtime.Input.PointerDown(point);
         Runtime.Input.PointerUp(point);
         Step();
@@ -45,6 +52,7 @@ public sealed partial class Playthrough
 
     public void Grab(Vector2 point)
     {
+        LookBeforePressing();
         Runtime.Input.PointerDown(point);
         Step();
     }
@@ -78,6 +86,17 @@ public sealed partial class Playthrough
     {
         Runtime.Input.KeyDown(key);
         Step();
+    }
+
+    /// <summary>
+    /// A player does not press in the very moment that an ad, a popup or the clouds go, unless still clicking on them, and
+    /// a press then would reach nothing. To press just then on purpose, put the press in <see cref="Runtime.Input"/>.
+    /// </summary>
+    void LookBeforePressing()
+    {
+        if (Time.Now - lastPressAt > DoubleClickGap)
+            while (Pointer.IsJustUncovered) Step();
+        lastPressAt = Time.Now;
     }
 
     static bool IsReachable(SceneObject target)

@@ -58,6 +58,7 @@ public sealed partial class Playthrough
     public Playthrough Launch()
     {
         Runtime = new Runtime(Platform, scenes);
+        lastPressAt = double.NegativeInfinity;
         Log.ThrowFirstException();
         return this;
     }

@@ -9,7 +9,7 @@ static class OfferViews
     const float Width = 820, Height = 980;
 
     public static BattleBuffPVE Booster(Button hudButton) =>
-        Offer("BoosterOffer", "Booster", Sprites.Booster, "Double damage, faster legs and a shield, for 25 seconds.", "Booster",
+        Offer("BoosterOffer", "Booster", Sprites.Booster, "Double damage and faster legs for 25 seconds, behind a shield that soaks up to half your health.", "Booster",
             (ad, diamond, close, popup) => new BattleBuffPVE
             {
                 boosterBtn = hudButton,
@@ -36,7 +36,7 @@ static class OfferViews
         var close = Face("ReviveClose", "No thanks", Palette.Locked, null, 340, 100);
         var popup = Popup("ReviveOffer", "Revive?", Width, Height,
             Showcase(Sprites.Revive, 260).Placed(0, 210),
-            Paragraph("Back on your feet, with a shield for 10 seconds.", 38, 620).Placed(0, 20),
+            Paragraph("Back on your feet, behind a shield that soaks up to half your health for 10 seconds.", 38, 620).Placed(0, 20),
             ad.Placed(0, -120), diamond.Placed(0, -270), close.Placed(0, -400));
         return popup.Object.Add(new UIRevivePVE { closeBtn = close.AsButton(), diamondBtn = diamond.AsButton(), adsBtn = ad.AsButton(), popup = popup });
     }

@@ -14,7 +14,11 @@ static class BoardView
 
     const float TopRow = 910, IconSize = 186;
 
-    static readonly Mesh Tile = (RoundedBox(1, 0.2, 1, 0.12) + RoundedBox(0.84, 0.06, 0.84, 0.1).At(0, 0.1, 0).Second()).ToMesh();
+    /// <summary>A tile's slab and the face raised on it, in shares of its width.</summary>
+    const float SlabHeight = 0.2f, FaceHeight = 0.06f;
+
+    static readonly Mesh Tile =
+        (RoundedBox(1, SlabHeight, 1, 0.12) + RoundedBox(0.84, FaceHeight, 0.84, 0.1).At(0, SlabHeight / 2, 0).Second()).ToMesh();
 
     static readonly Material[] Idle = Paint.Materials("Tile", 0xD9B98A, 0xF6E6C4, 0xFFFFFF);
     static readonly Material[] Picked = Paint.Materials("Tile picked", 0xE0A81F, 0xFFE27A, 0xFFFFFF);
@@ -54,17 +58,6 @@ static class BoardView
         });
     });
 
-    /// <summary>The drop zone of the sell slot: it has no looks of its own, and lies under the screen's sell label.</summary>
-    public static SceneObject SellArea(Vector2 screen, float width, float height)
-    {
-        var units = HomeCamera.UnitsPerCanvasUnit(screen);
-        var size = new Vector3(width * units, 1, height * units * 1.3f);
-        var area = new SceneObject("SellArea").Tagged(Tags.SellSlot).At(HomeCamera.OnBoard(screen)).With(
-            new BoxCollider { Size = size, Layer = Layers.Board });
-        area.LocalRotation = HomeCamera.BoardRotation;
-        return area;
-    }
-
     static Cell Cell(int id)
     {
         var screen = CellPoint(id);
@@ -92,9 +85,17 @@ static class BoardView
         var holder = new SceneObject($"Cell{id}").At(HomeCamera.OnBoard(screen)).With(looks)
             .With(new WorldCanvas("Sparkle", 1).With(sparkle));
         holder.LocalRotation = HomeCamera.BoardRotation;
+        // The hit area is the tile as drawn, from the foot of its slab to the top of its face: any thicker, and the
+        // board's lean lets a tile take a drop over the tile behind it.
+        var hitArea = new BoxCollider
+        {
+            Center = new(0, width * FaceHeight / 4, 0),
+            Size = size with { Y = width * (SlabHeight + FaceHeight / 2) },
+            Layer = Layers.Board,
+        };
         return holder.Add(new Cell
         {
-            coll = holder.Add(new BoxCollider { Size = size with { Y = width * 0.5f }, Layer = Layers.Board }),
+            coll = holder.Add(hitArea),
             status = looks,
             buyFX = sparkle,
             priceUnlock = priceUnlock,

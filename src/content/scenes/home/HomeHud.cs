@@ -112,6 +112,9 @@ sealed class HomeHud
             Icon(Sprites.Sell, 120).Anchored(Anchor.Left, 90, Plates.FaceRise),
             Text("DROP HERE TO SELL", 46, 560).Placed(-10, Plates.FaceRise + 30),
             SellPrice.Placed(-10, Plates.FaceRise - 40)).Named("SellLit").Hidden();
+        // The drop zone is the lit label itself, so that a part is sold only where the slot is drawn, and only while it is.
+        SellArea = Layer("SellArea").Tagged(Tags.SellSlot).Hidden();
+        sellLit.With(SellArea);
         var sellDark = Box("SellIdle", 0, 0);
         SellSlot = Box("SellSlot", SellSize.X, SellSize.Y, sellLit, sellDark).Anchored(Anchor.BottomLeft, SellPoint.X, SellPoint.Y)
             .Object.Add(new Sell { enableSell = sellLit.Object, disableSell = sellDark, price = SellPrice });
@@ -157,6 +160,7 @@ sealed class HomeHud
     public AnimatedButton Battle { get; }
     public Label SellPrice { get; }
     public Sell SellSlot { get; }
+    public Widget SellArea { get; }
 
     static AnimatedButton SideFace(string name, Sprite icon, Color color, string caption, bool left, int place, out Image ring)
     {

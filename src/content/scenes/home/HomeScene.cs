@@ -68,7 +68,7 @@ public static class HomeScene
         var merge = director.Add(new MergeController
         {
             allItemData = ReadSOData.Instance.allItemData,
-            sellArea = world.SellArea,
+            sellArea = hud.SellArea,
             player = world.Player,
             board = world.Board,
         });

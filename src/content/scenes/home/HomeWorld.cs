@@ -41,14 +41,13 @@ sealed class HomeWorld
             allItemData = ReadSOData.Instance.allItemData,
         });
         foreach (var cell in Cells) cell.board = Board;
-        SellArea = BoardView.SellArea(HomeHud.SellPoint, HomeHud.SellSize.X, HomeHud.SellSize.Y).Hidden();
 
         var camera = new SceneObject("HomeCamera").At(HomeCamera.Position).With(
             new Camera { FieldOfView = HomeCamera.FieldOfView, FogStart = 26, FogEnd = 62, Far = 200 },
             new Shaker());
         camera.LocalRotation = HomeCamera.Rotation;
         // The track shrinks the rig's steps along the dolly, and the rig undoes the shrinking for what it carries.
-        Rig = new SceneObject("CameraRig").Turned(x: -HomeCamera.DollyPitch).Scaled(1 / HomeCamera.RetreatScale).With(camera, Board.Object, SellArea);
+        Rig = new SceneObject("CameraRig").Turned(x: -HomeCamera.DollyPitch).Scaled(1 / HomeCamera.RetreatScale).With(camera, Board.Object);
         var retreat = Rig.Add(new StaticModel());
         var track = new SceneObject("CameraTrack").Scaled(HomeCamera.RetreatScale).With(Rig);
         var dolly = new SceneObject("CameraDolly").Turned(x: HomeCamera.DollyPitch).With(track);
@@ -85,7 +84,6 @@ sealed class HomeWorld
     public SceneObject Road { get; }
     public Cell[] Cells { get; }
     public Board Board { get; }
-    public SceneObject SellArea { get; }
     public EnviromentElement[] Pieces { get; }
     public Enviroment Enviroment { get; }
     public Player Player { get; }

@@ -13,7 +13,13 @@ public static class PassView
     const int Order = CanvasOrder.Popups + 50;
     const float WindowWidth = 1040;
     const float WindowHeight = 1700;
-    const float ListHeight = 975; // down to the window's foot, under the premium button
+    const float ListTop = 680, ListHeight = 975; // down to the window's foot, under the premium button
+
+    /// <summary>The premium button floats over the foot of the list: the height of its middle above the window's foot, and its own.</summary>
+    const float PremiumRise = 120, PremiumHeight = 140;
+
+    /// <summary>Room after the list's last entry, so that at the end of the list it shows whole above the premium button.</summary>
+    const float ListFootRoom = PremiumRise + PremiumHeight / 2 - (WindowHeight - ListTop - ListHeight) + 20;
 
     public static SceneObject Build()
     {
@@ -48,7 +54,7 @@ public static class PassView
             boostText.Anchored(Anchor.Top, 0, -604));
         var board = Layer("TierBoard",
             Headings().Anchored(Anchor.Top, 0, -645),
-            list.Anchored(Anchor.Top, 0, -680 - ListHeight / 2));
+            list.Anchored(Anchor.Top, 0, -ListTop - ListHeight / 2));
 
         var rewardPopup = PassRewardPopupView.Build();
         var window = Popup("BattlePass", "Season", WindowWidth, WindowHeight,
@@ -58,9 +64,9 @@ public static class PassView
             Row(40, Balance(PassSeason.Stars, Sprites.Star, currencies), Balance(PassSeason.Tokens, Sprites.Token, currencies))
                 .Anchored(Anchor.Top, 0, -280),
             xpInfo,
-            OfflineNotice().Anchored(Anchor.Top, 0, -680 - ListHeight / 2),
+            OfflineNotice().Anchored(Anchor.Top, 0, -ListTop - ListHeight / 2),
             board,
-            premium.Anchored(Anchor.Bottom, 0, 120));
+            premium.Anchored(Anchor.Bottom, 0, PremiumRise));
         var seasonName = window.Object.Find("Caption")!.Require<Label>();
 
         var pass = new BattlePassManager
@@ -145,7 +151,7 @@ public static class PassView
     /// <summary>The crown, the call, and the price on the button's own face, so that nothing of it juts over the tiers.</summary>
     static Image PremiumButton()
     {
-        const float width = 800, height = 140, margin = 24, crown = 88, priceWidth = 190, gap = 20;
+        const float width = 800, height = PremiumHeight, margin = 24, crown = 88, priceWidth = 190, gap = 20;
         const float captionLeft = margin + crown + gap, captionRight = width - margin - priceWidth - gap;
         var price = PassSeason.Premium.amount.ToString(CultureInfo.InvariantCulture);
         var face = Panel(PassTierRow.PremiumColor, width, height,
@@ -179,7 +185,7 @@ public static class PassView
     static Widget TierList(List<Widget> rows, Widget bonus, out PaginatedTiersScrollView scroller)
     {
         var content = new Widget("Tiers") { AnchorMin = Anchor.Top, AnchorMax = Anchor.Top, Pivot = Anchor.Top };
-        content.SizeDelta = new(PassTierRow.Width, rows.Count * PassTierRow.Height + BonusHeight);
+        content.SizeDelta = new(PassTierRow.Width, rows.Count * PassTierRow.Height + BonusHeight + ListFootRoom);
         for (var i = 0; i < rows.Count; i++) rows[i].Anchored(Anchor.Top, 0, -(i + 0.5f) * PassTierRow.Height);
         bonus.Anchored(Anchor.Top, 0, -rows.Count * PassTierRow.Height - BonusHeight / 2);
         content.With(rows).With(bonus);

@@ -14,7 +14,7 @@ static class CloudView
         var status = Text("", 68, 800).Named("TransitionStatus").Placed(0, -170);
         status.HasMarkup = true;
         var content = Layer("Content", Picture(Sprites.Logo, 750, 300).Placed(0, 90).With(Motions.Bob(12)), status).Add(new CanvasGroup());
-        var container = Layer("Transition", sky, clouds, content).Hidden();
+        var container = Layer("Transition", sky, clouds, content).Blocking().Hidden();
 
         return new Canvas("MatchingScreen", CanvasOrder.Transition).With(container).Add(
             new MatchingScreen { cloudTransform = clouds, contentHolder = content, goContainer = container, imgBg = sky, txtStatus = status });

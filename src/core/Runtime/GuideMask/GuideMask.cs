@@ -43,9 +43,11 @@ public sealed class GuideMask : Graphic, IPointerFilter
         Object.SetActive(true);
         if (target is null)
         {
+            // The stand-in keeps no size of the last target, which could otherwise reach back onto the screen.
             _target = null;
             (_targetArea.AnchorMin, _targetArea.AnchorMax) = (Anchor.Center, Anchor.Center);
-            _targetArea.AnchoredPosition = OffScreen;
+            (_targetArea.SizeDelta, _targetArea.AnchoredPosition) = (Vector2.Zero, OffScreen);
+            Refresh();
             return;
         }
 

@@ -37,7 +37,6 @@ public sealed class MatchingScreen : Singleton<MatchingScreen>
 
     protected override void Initial()
     {
-        goContainer.BlocksPointer = true;
         foreach (var cloud in cloudTransform.Children) originPosDict[(Widget)cloud] = ((Widget)cloud).AnchoredPosition.X;
     }
 

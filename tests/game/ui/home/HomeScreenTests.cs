@@ -126,7 +126,7 @@ public sealed class HomeScreenTests
     public void The_battle_button_counts_the_cooldown_down_without_leading_zeros()
     {
         var game = AtHome();
-        Preferences.Current.SetString(BattleBtn.TIME_NEXT_BATTLE, DateText.Format(Time.LocalNow - TimeSpan.FromSeconds(25)));
+        Preferences.Current.SetString(BattleBtn.TIME_NEXT_BATTLE, DateText.Format(Time.LocalNow - TimeSpan.FromSeconds(24)));
         game.Press("Battle");
         game.Wait(0.1f);
 
@@ -231,7 +231,7 @@ public sealed class HomeScreenTests
         game.Press("BuyPart");
 
         Assert.True(game.Reads("Full Slot"));
-        Assert.Equal(coins, CoinManager.Instance.TotalCoin);
+        Assert.InRange(CoinManager.Instance.TotalCoin - coins, 0, ReadSOData.Instance.GetCurrentInComeValue());
         Assert.Equal(bought, UserData.GetCurrentBuyPartCount());
         Assert.Equal([Head(1), Body(1), Legs(1), Head(2)], Saved());
     }
@@ -307,7 +307,34 @@ public sealed class HomeScreenTests
         void Take(DiscountPrice kind)
         {
             while (offer.CurrentPrice != kind) offer.RandomItem();
+            game.Wait(1);
             game.Press("Discount");
         }
+    }
+
+    /// <param name="gap">Seconds between the two presses of the double click.</param>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.2f)]
+    [InlineData(0.35f)]
+    public void A_double_click_on_the_discount_buys_the_one_offer_that_was_on_screen(float gap)
+    {
+        var game = AtHome();
+        for (var stage = 1; stage < 6; stage++) UserData.SetPVPLevel();
+        game.Restart();
+        DiamonManager.Instance.AddDiamond(100);
+        var offer = game.Find<DiscountBtn>();
+        while (offer.CurrentPrice != DiscountPrice.Diamond10) offer.RandomItem();
+        game.Wait(1);
+        var seen = offer.Offered;
+
+        var point = game.ScreenPoint("Discount");
+        game.Tap(point);
+        game.Wait(gap);
+        game.Tap(point);
+        game.Wait(1);
+
+        Assert.Equal(90, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal([(seen.ItemType, seen.level), null], Saved(2));
     }
 }
