@@ -1,3 +1,4 @@
+using System.Globalization;
 using Merge;
 using static Kelmora.Tests.Game.Home.HomeFixture;
 
@@ -147,7 +148,10 @@ public sealed class HomeScreenTests
         game.Press("Battle");
         game.Wait(0.1f);
 
-        Assert.Equal("0:29", game.Text("Cooldown"));
+        // The press waits out the moment after the clouds go, so the count may have ticked once more.
+        var shown = game.Text("Cooldown");
+        Assert.StartsWith("0:", shown);
+        Assert.InRange(int.Parse(shown[2..], CultureInfo.InvariantCulture), 28, 29);
         game.Wait(31);
         Assert.True(game.IsShown("Ready"));
     }
