@@ -1,4 +1,5 @@
 using Kelmora.Desktop;
+using Microsoft.Extensions.Logging;
 
 namespace Kelmora.Tests.Desktop;
 
@@ -18,6 +19,54 @@ public sealed class DataFolderTests : IDisposable
         }
 
         using (DataFolderLock.Take(folder)) { }
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_lock_is_named_for_what_it_is()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, DataFolderLock.FileName));
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolderLock.Take(folder));
+
+        Assert.Equal($"The data folder {folder} cannot be locked: {DataFolderLock.FileName} in it is a folder, not a file.", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("kelmora.lock")]
+    [InlineData("kelmora.log")]
+    [InlineData("kelmora_002.log")]
+    [InlineData("analytics.jsonl")]
+    [InlineData("analytics.jsonl.1")]
+    [InlineData(".write-check-{pid}")]
+    public void Nothing_is_written_through_a_link_in_place_of_one_of_the_games_files(string name)
+    {
+        var outside = Directory.CreateTempSubdirectory("kelmora-outside-").FullName;
+        try
+        {
+            var precious = Path.Combine(outside, "precious.txt");
+            File.WriteAllText(precious, "the player's own");
+            var link = Path.Combine(folder, name.Replace("{pid}", $"{Environment.ProcessId}", StringComparison.Ordinal));
+            File.CreateSymbolicLink(link, precious);
+            // Full, so that the next line rolls it over onto the link.
+            if (name == "analytics.jsonl.1") File.WriteAllText(Path.Combine(folder, "analytics.jsonl"), new string('x', (int)FileDataFolder.RollOverBytes));
+
+            // Every writer of the folder, as a start and a little play have them.
+            DataFolderSetup.Prepare(folder);
+            using (DataFolderLock.Take(folder))
+            using (var log = new GameLog(folder))
+            {
+                log.Logger.LogInformation("A line of the log.");
+                new FileDataFolder(folder, log.Logger).AppendLine("analytics.jsonl", "{}");
+            }
+
+            Assert.Equal("the player's own", File.ReadAllText(precious));
+            Assert.Equal([precious], Directory.GetFiles(outside));
+            Assert.DoesNotContain(Directory.GetFileSystemEntries(folder), DataFolderEntry.IsLink);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
     }
 
     [Fact]

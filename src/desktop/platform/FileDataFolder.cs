@@ -49,6 +49,8 @@ public sealed class FileDataFolder(string folder, ILogger logger) : IDataFolder
         {
             try
             {
+                // Appending goes through a link; a rename replaces one. So only the file itself is checked.
+                if (DataFolderEntry.RemoveLink(file)) logger.LogWarning("A link in place of {File} was removed; the game writes only its own files.", file);
                 var info = new FileInfo(file);
                 if (info.Exists && info.Length >= RollOverBytes) File.Move(file, file + ".1", overwrite: true);
                 File.AppendAllText(file, line + "\n", Utf8);

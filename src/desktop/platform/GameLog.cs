@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Serilog;
 using Serilog.Extensions.Logging;
 
@@ -16,6 +17,9 @@ public sealed class GameLog : IDisposable
 
     public GameLog(string folder)
     {
+        // The log opens the newest of its files and appends: a link under any of their names would be written through.
+        var links = Directory.EnumerateFileSystemEntries(folder, "kelmora*.log").Where(DataFolderEntry.RemoveLink).ToList();
+
         serilog = new LoggerConfiguration()
             .MinimumLevel.Debug()
             .WriteTo.File(
@@ -29,6 +33,7 @@ public sealed class GameLog : IDisposable
             .CreateLogger();
         factory = new SerilogLoggerFactory(serilog);
         Logger = factory.CreateLogger("Kelmora");
+        foreach (var link in links) Logger.LogWarning("A link in place of {File} was removed; the game writes only its own files.", link);
     }
 
     public Microsoft.Extensions.Logging.ILogger Logger { get; }
