@@ -70,15 +70,12 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         }
 
         // Damaged, in part or whole: the original is kept as it is, and the backup stands in for what it lost.
+        var mainAside = "";
         if (DataFolderEntry.Exists(path))
         {
-            var aside = DataFolderEntry.SetAside(path) ?? "nothing, for it could not be moved";
+            mainAside = DataFolderEntry.SetAside(path) ?? "nothing, for it could not be moved";
             if (main is null)
-                logger.LogError("The preferences could not be read and were kept aside as {Aside}; the backup takes their place.", aside);
-            else
-                logger.LogError(
-                    "The preferences were damaged in part and kept aside as {Aside}; the backup stands in for {Keys}.",
-                    aside, string.Join(", ", main.Value.Dropped));
+                logger.LogError("The preferences could not be read and were kept aside as {Aside}; the backup takes their place.", mainAside);
         }
 
         var backup = Read(BackupPath);
@@ -95,12 +92,19 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         }
 
         var values = main?.Values ?? backup?.Values ?? [];
-        if (main is not null && backup is not null)
+        if (main is not null)
         {
+            var lost = new List<string>();
             foreach (var key in main.Value.Dropped)
             {
-                if (backup.Value.Values.TryGetValue(key, out var value)) values[key] = value;
+                if (backup?.Values.TryGetValue(key, out var value) == true) values[key] = value;
+                else lost.Add(key);
             }
+
+            logger.LogError(
+                "The preferences were damaged in part and kept aside as {Aside}; {Keys} could not be read, and the backup stands in "
+                + "for all of it but {Lost}.",
+                mainAside, string.Join(", ", main.Value.Dropped), lost.Count == 0 ? "nothing" : string.Join(", ", lost));
         }
 
         if (main is null && backup is null) return values;
