@@ -112,6 +112,25 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("analytics.jsonl")]
+    [InlineData("analytics.jsonl.1")]
+    public void A_folder_in_place_of_the_analytics_file_is_kept_aside_and_the_lines_go_on(string name)
+    {
+        var data = new FileDataFolder(folder, new RecordingLogger());
+        var file = Path.Combine(folder, "analytics.jsonl");
+        File.WriteAllText(file, new string('x', (int)FileDataFolder.RollOverBytes));
+        File.Delete(Path.Combine(folder, name));
+        Directory.CreateDirectory(Path.Combine(folder, name));
+        File.WriteAllText(Path.Combine(folder, name, "notes.txt"), "mine");
+
+        data.AppendLine("analytics.jsonl", "{}");
+        data.AppendLine("analytics.jsonl", "{}");
+
+        Assert.Equal("{}\n{}\n", File.ReadAllText(file));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(folder, name + ".corrupt", "notes.txt")));
+    }
+
+    [Theory]
     [InlineData("../escaped.jsonl")]
     [InlineData("{outside}/escaped.jsonl")]
     [InlineData("..")]
