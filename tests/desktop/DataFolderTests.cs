@@ -111,6 +111,19 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(System.Text.Encoding.UTF8.GetBytes(line + "\n"), File.ReadAllBytes(file));
     }
 
+    [Fact]
+    public void A_folder_in_place_of_the_log_is_kept_aside_and_the_log_goes_on()
+    {
+        var log = Path.Combine(folder, GameLog.FileName);
+        Directory.CreateDirectory(log);
+        File.WriteAllText(Path.Combine(log, "notes.txt"), "mine");
+
+        using (var game = new GameLog(folder)) game.Logger.LogInformation("A line of the log.");
+
+        Assert.Contains("A line of the log.", File.ReadAllText(log), StringComparison.Ordinal);
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(log + ".corrupt", "notes.txt")));
+    }
+
     [Theory]
     [InlineData("analytics.jsonl")]
     [InlineData("analytics.jsonl.1")]

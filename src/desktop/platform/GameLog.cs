@@ -17,8 +17,15 @@ public sealed class GameLog : IDisposable
 
     public GameLog(string folder)
     {
-        // The log opens the newest of its files and appends: a link under any of their names would be written through.
-        var links = Directory.EnumerateFileSystemEntries(folder, "kelmora*.log").Where(DataFolderEntry.RemoveLink).ToList();
+        // The log opens the newest of its files and appends: a link under any of their names would be written through, and
+        // a folder would leave the game with no log at all. The links go; the folders are kept aside.
+        var cleared = new List<string>();
+        foreach (var entry in Directory.EnumerateFileSystemEntries(folder, "kelmora*.log").ToList())
+        {
+            if (DataFolderEntry.RemoveLink(entry)) cleared.Add($"A link in place of {entry} was removed; the game writes only its own files.");
+            else if (DataFolderEntry.IsFolder(entry) && DataFolderEntry.SetAside(entry) is { } aside)
+                cleared.Add($"A folder stood in the way of {entry} and was kept aside as {aside}.");
+        }
 
         serilog = new LoggerConfiguration()
             .MinimumLevel.Debug()
@@ -33,7 +40,7 @@ public sealed class GameLog : IDisposable
             .CreateLogger();
         factory = new SerilogLoggerFactory(serilog);
         Logger = factory.CreateLogger("Kelmora");
-        foreach (var link in links) Logger.LogWarning("A link in place of {File} was removed; the game writes only its own files.", link);
+        foreach (var line in cleared) Logger.LogWarning("{Cleared}", line);
     }
 
     public Microsoft.Extensions.Logging.ILogger Logger { get; }
