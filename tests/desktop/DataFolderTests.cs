@@ -112,6 +112,34 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_link_that_appears_where_the_log_rolls_over_is_not_written_through()
+    {
+        var outside = Directory.CreateTempSubdirectory("kelmora-outside-").FullName;
+        try
+        {
+            var precious = Path.Combine(outside, "precious.txt");
+            File.WriteAllText(precious, "the player's own");
+            var line = new string('x', 16 * 1024);
+
+            using (var log = new GameLog(folder))
+            {
+                log.Logger.LogInformation("The first line.");
+                File.CreateSymbolicLink(Path.Combine(folder, "kelmora_001.log"), precious);
+                // Past a megabyte, so that the log rolls over onto the link's name, and on a little.
+                for (var i = 0; i < 80; i++) log.Logger.LogInformation("{Line}", line);
+            }
+
+            Assert.Equal("the player's own", File.ReadAllText(precious));
+            Assert.False(DataFolderEntry.IsLink(Path.Combine(folder, "kelmora_001.log")));
+            Assert.Contains(line, File.ReadAllText(Path.Combine(folder, "kelmora_001.log")), StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_folder_in_place_of_the_log_is_kept_aside_and_the_log_goes_on()
     {
         var log = Path.Combine(folder, GameLog.FileName);

@@ -36,7 +36,8 @@ public sealed class GameLog : IDisposable
                 fileSizeLimitBytes: RollOverBytes,
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: FilesKept,
-                flushToDiskInterval: TimeSpan.FromSeconds(1))
+                flushToDiskInterval: TimeSpan.FromSeconds(1),
+                hooks: new LogFileHooks())
             .CreateLogger();
         factory = new SerilogLoggerFactory(serilog);
         Logger = factory.CreateLogger("Kelmora");
