@@ -1,4 +1,5 @@
 using Kelmora.Desktop;
+using Microsoft.Extensions.Logging;
 
 namespace Kelmora.Tests.Desktop;
 
@@ -18,6 +19,54 @@ public sealed class DataFolderTests : IDisposable
         }
 
         using (DataFolderLock.Take(folder)) { }
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_lock_is_named_for_what_it_is()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, DataFolderLock.FileName));
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolderLock.Take(folder));
+
+        Assert.Equal($"The data folder {folder} cannot be locked: {DataFolderLock.FileName} in it is a folder, not a file.", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("kelmora.lock")]
+    [InlineData("kelmora.log")]
+    [InlineData("kelmora_002.log")]
+    [InlineData("analytics.jsonl")]
+    [InlineData("analytics.jsonl.1")]
+    [InlineData(".write-check-{pid}")]
+    public void Nothing_is_written_through_a_link_in_place_of_one_of_the_games_files(string name)
+    {
+        var outside = Directory.CreateTempSubdirectory("kelmora-outside-").FullName;
+        try
+        {
+            var precious = Path.Combine(outside, "precious.txt");
+            File.WriteAllText(precious, "the player's own");
+            var link = Path.Combine(folder, name.Replace("{pid}", $"{Environment.ProcessId}", StringComparison.Ordinal));
+            File.CreateSymbolicLink(link, precious);
+            // Full, so that the next line rolls it over onto the link.
+            if (name == "analytics.jsonl.1") File.WriteAllText(Path.Combine(folder, "analytics.jsonl"), new string('x', (int)FileDataFolder.RollOverBytes));
+
+            // Every writer of the folder, as a start and a little play have them.
+            DataFolderSetup.Prepare(folder);
+            using (DataFolderLock.Take(folder))
+            using (var log = new GameLog(folder))
+            {
+                log.Logger.LogInformation("A line of the log.");
+                new FileDataFolder(folder, log.Logger).AppendLine("analytics.jsonl", "{}");
+            }
+
+            Assert.Equal("the player's own", File.ReadAllText(precious));
+            Assert.Equal([precious], Directory.GetFiles(outside));
+            Assert.DoesNotContain(Directory.GetFileSystemEntries(folder), DataFolderEntry.IsLink);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
     }
 
     [Fact]
@@ -60,6 +109,66 @@ public sealed class DataFolderTests : IDisposable
         File.AppendAllText(file, new string('x', (int)FileDataFolder.RollOverBytes));
         data.AppendLine("analytics.jsonl", line);
         Assert.Equal(System.Text.Encoding.UTF8.GetBytes(line + "\n"), File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void A_link_that_appears_where_the_log_rolls_over_is_not_written_through()
+    {
+        var outside = Directory.CreateTempSubdirectory("kelmora-outside-").FullName;
+        try
+        {
+            var precious = Path.Combine(outside, "precious.txt");
+            File.WriteAllText(precious, "the player's own");
+            var line = new string('x', 16 * 1024);
+
+            using (var log = new GameLog(folder))
+            {
+                log.Logger.LogInformation("The first line.");
+                File.CreateSymbolicLink(Path.Combine(folder, "kelmora_001.log"), precious);
+                // Past a megabyte, so that the log rolls over onto the link's name, and on a little.
+                for (var i = 0; i < 80; i++) log.Logger.LogInformation("{Line}", line);
+            }
+
+            Assert.Equal("the player's own", File.ReadAllText(precious));
+            Assert.False(DataFolderEntry.IsLink(Path.Combine(folder, "kelmora_001.log")));
+            Assert.Contains(line, File.ReadAllText(Path.Combine(folder, "kelmora_001.log")), StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_log_is_kept_aside_and_the_log_goes_on()
+    {
+        var log = Path.Combine(folder, GameLog.FileName);
+        Directory.CreateDirectory(log);
+        File.WriteAllText(Path.Combine(log, "notes.txt"), "mine");
+
+        using (var game = new GameLog(folder)) game.Logger.LogInformation("A line of the log.");
+
+        Assert.Contains("A line of the log.", File.ReadAllText(log), StringComparison.Ordinal);
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(log + ".corrupt", "notes.txt")));
+    }
+
+    [Theory]
+    [InlineData("analytics.jsonl")]
+    [InlineData("analytics.jsonl.1")]
+    public void A_folder_in_place_of_the_analytics_file_is_kept_aside_and_the_lines_go_on(string name)
+    {
+        var data = new FileDataFolder(folder, new RecordingLogger());
+        var file = Path.Combine(folder, "analytics.jsonl");
+        File.WriteAllText(file, new string('x', (int)FileDataFolder.RollOverBytes));
+        File.Delete(Path.Combine(folder, name));
+        Directory.CreateDirectory(Path.Combine(folder, name));
+        File.WriteAllText(Path.Combine(folder, name, "notes.txt"), "mine");
+
+        data.AppendLine("analytics.jsonl", "{}");
+        data.AppendLine("analytics.jsonl", "{}");
+
+        Assert.Equal("{}\n{}\n", File.ReadAllText(file));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(folder, name + ".corrupt", "notes.txt")));
     }
 
     [Theory]

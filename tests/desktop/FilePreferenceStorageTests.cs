@@ -63,17 +63,11 @@ public sealed class FilePreferenceStorageTests : IDisposable
     [InlineData("{\"coins\": 12")]
     [InlineData("[1, 2]")]
     [InlineData("null")]
-    [InlineData("{\"coins\": true}")]
-    [InlineData("{\"coins\": {\"gold\": 1}}")]
     [InlineData("\0\0\0\0")]
+    [InlineData("{\"coins\": 12 \u00ff}")]
     public void A_damaged_file_is_kept_aside_and_the_backup_takes_its_place(string damage)
     {
-        using (var storage = Open())
-        {
-            storage.Save(new Dictionary<string, object> { ["coins"] = 10d }, wait: true);
-            storage.Save(new Dictionary<string, object> { ["coins"] = 11d }, wait: true);
-        }
-
+        SaveTwice();
         File.WriteAllText(MainFile, damage);
 
         using var again = Open();
@@ -81,6 +75,104 @@ public sealed class FilePreferenceStorageTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(MainFile + ".corrupt"));
         Assert.Equal(10d, ReadMain()!["coins"]);
         Assert.Contains(log.Errors, line => line.Contains("kept aside", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("too large")]
+    public void A_file_that_cannot_be_read_at_all_is_kept_aside_and_the_backup_takes_its_place(string damage)
+    {
+        SaveTwice();
+        if (damage == "a folder")
+        {
+            File.Delete(MainFile);
+            Directory.CreateDirectory(MainFile);
+            File.WriteAllText(Path.Combine(MainFile, "notes.txt"), "mine");
+        }
+        else
+        {
+            // Well formed, but far past what preferences can reach.
+            File.WriteAllText(MainFile, "{\"coins\": 12" + new string(' ', 20 << 20) + "}");
+        }
+
+        using var again = Open();
+        Assert.Equal(10d, again.Load()["coins"]);
+        Assert.True(DataFolderEntry.Exists(MainFile + ".corrupt"));
+        Assert.Equal(10d, ReadMain()!["coins"]);
+        if (damage == "a folder") Assert.Equal("mine", File.ReadAllText(Path.Combine(MainFile + ".corrupt", "notes.txt")));
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("{\"first\": \"Ann\"}")]
+    [InlineData("[\"Ann\"]")]
+    [InlineData("1e400")]
+    [InlineData("\"\\ud800\"")]
+    [InlineData("\"An\\udc00n\"")]
+    [InlineData("\"An<FF>n\"")]
+    [InlineData("\"<C3>\"")]
+    public void A_value_that_cannot_be_read_costs_only_its_key_and_the_backup_stands_in_for_it(string damagedValue)
+    {
+        SaveTwice(name: "Ann");
+        // Bytes that no text can hold are written as <XX>.
+        var text = $"{{\"coins\": 11, \"name\": {damagedValue}, \"gems\": 4}}";
+        var damaged = System.Text.RegularExpressions.Regex.Split(text, "(<[0-9A-F]{2}>)")
+            .SelectMany(part => part is ['<', _, _, '>'] ? [Convert.ToByte(part[1..3], 16)] : Encoding.UTF8.GetBytes(part))
+            .ToArray();
+        File.WriteAllBytes(MainFile, damaged);
+
+        using var again = Open();
+        var values = again.Load();
+
+        Assert.Equal(new Dictionary<string, object> { ["coins"] = 11d, ["gems"] = 4d, ["name"] = "Ann" }, values);
+        Assert.Equal(values, ReadMain());
+        // Nothing is thrown away: the damaged file is kept as it was, and the backup is left alone.
+        Assert.Equal(damaged, File.ReadAllBytes(MainFile + ".corrupt"));
+        Assert.Equal(10d, ReadBackup()!["coins"]);
+        Assert.Contains(log.Errors, line => line.Contains("damaged in part", StringComparison.Ordinal) && line.Contains("name", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("\uFEFF{\"coins\": 11}")]
+    [InlineData("{\"coins\": 11,}")]
+    [InlineData("{\n  \"coins\": 11, // from the last run\n}")]
+    public void A_mark_a_comment_or_a_trailing_comma_is_no_damage(string file)
+    {
+        SaveTwice();
+        File.WriteAllText(MainFile, file);
+
+        using var again = Open();
+        Assert.Equal(11d, again.Load()["coins"]);
+        Assert.False(DataFolderEntry.Exists(MainFile + ".corrupt"));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void A_file_read_in_part_replaces_the_backup_only_once_it_has_been_played_on()
+    {
+        SaveTwice();
+        File.WriteAllText(MainFile, "{\"coins\": 11, \"sound\": true}");
+
+        using (var storage = Open())
+        {
+            Assert.Equal(11d, storage.Load()["coins"]);
+            Save(storage, 12);
+        }
+
+        // A quick restart does not renew it either: it keeps the good copy from before the damage.
+        clock.Advance(TimeSpan.FromSeconds(30));
+        using (var storage = Open())
+        {
+            Assert.Equal(12d, storage.Load()["coins"]);
+            Save(storage, 13);
+            Assert.Equal(10d, ReadBackup()!["coins"]);
+
+            clock.Advance(TimeSpan.FromSeconds(31));
+            Save(storage, 14);
+        }
+
+        Assert.Equal(13d, ReadBackup()!["coins"]);
     }
 
     [Fact]
@@ -125,13 +217,13 @@ public sealed class FilePreferenceStorageTests : IDisposable
         var told = new List<string>();
         using var storage = Open(told.Add);
         storage.Load();
-        // A folder where the temporary file must go makes every write fail, even for root.
-        var blocker = Directory.CreateDirectory(MainFile + ".tmp");
+        // A data folder that is gone makes every write fail, even for root.
+        Directory.Delete(folder, recursive: true);
 
         storage.Save(new Dictionary<string, object> { ["coins"] = 1d }, wait: true);
         storage.Save(new Dictionary<string, object> { ["coins"] = 2d }, wait: false);
         Assert.True(SpinWait.SpinUntil(() => log.Errors.Count() >= 2, TimeSpan.FromSeconds(5)));
-        blocker.Delete();
+        Directory.CreateDirectory(folder);
 
         Assert.True(SpinWait.SpinUntil(() => ReadMain()?.GetValueOrDefault("coins") is 2d, TimeSpan.FromSeconds(2)));
         // The writer says so just after the file is in place, on its own thread.
@@ -139,8 +231,87 @@ public sealed class FilePreferenceStorageTests : IDisposable
         Assert.Single(told);
     }
 
+    [Theory]
+    [InlineData(".bak")]
+    [InlineData(".tmp")]
+    [InlineData("")]
+    public void A_folder_in_place_of_one_of_the_files_is_kept_aside_and_never_stops_a_save(string suffix)
+    {
+        using var storage = Open();
+        storage.Load();
+        Save(storage, 1);
+        File.Delete(MainFile + suffix);
+        var blocker = Directory.CreateDirectory(MainFile + suffix).FullName;
+        File.WriteAllText(Path.Combine(blocker, "notes.txt"), "mine");
+        clock.Advance(TimeSpan.FromMinutes(2));
+
+        Save(storage, 2);
+
+        Assert.Equal(2d, ReadMain()!["coins"]);
+        Assert.Equal(1d, ReadBackup()!["coins"]);
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(blocker + ".corrupt", "notes.txt")));
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_written_never_stops_a_save()
+    {
+        using var storage = Open();
+        storage.Load();
+        Save(storage, 1);
+        clock.Advance(TimeSpan.FromMinutes(2));
+        // The backup goes to the temporary file first; a folder in the way that cannot be moved fails it, as a full disk
+        // would: here, by taking every name it could be moved to.
+        Directory.CreateDirectory(MainFile + ".bak");
+        for (var i = 1; i < 100; i++) File.WriteAllText($"{MainFile}.bak.corrupt{(i == 1 ? "" : i)}", "");
+
+        Save(storage, 2);
+
+        Assert.Equal(2d, ReadMain()!["coins"]);
+        Assert.Contains(log.Lines, line => line.Contains("backup of the preferences could not be written", StringComparison.Ordinal));
+        Assert.Empty(log.Errors);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(".tmp")]
+    [InlineData(".bak")]
+    public void Nothing_is_written_through_a_link_in_place_of_one_of_the_files(string suffix)
+    {
+        var outside = Directory.CreateTempSubdirectory("kelmora-outside-").FullName;
+        try
+        {
+            var precious = Path.Combine(outside, "precious.txt");
+            File.WriteAllText(precious, "the player's own");
+            using var storage = Open();
+            storage.Load();
+            Save(storage, 1);
+            File.Delete(MainFile + suffix);
+            File.CreateSymbolicLink(MainFile + suffix, precious);
+            clock.Advance(TimeSpan.FromMinutes(2));
+
+            Save(storage, 2);
+            Save(storage, 3);
+
+            Assert.Equal("the player's own", File.ReadAllText(precious));
+            Assert.Equal(3d, ReadMain()!["coins"]);
+            Assert.False(DataFolderEntry.IsLink(MainFile + suffix));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     FilePreferenceStorage Open(Action<string>? tellPlayer = null) =>
         new(folder, log, clock, tellPlayer, retryDelay: TimeSpan.FromMilliseconds(20));
+
+    /// <summary>Leaves 11 coins in the file and 10 in the backup.</summary>
+    void SaveTwice(string name = "")
+    {
+        using var storage = Open();
+        storage.Save(new Dictionary<string, object> { ["coins"] = 10d, ["gems"] = 3d, ["name"] = name }, wait: true);
+        storage.Save(new Dictionary<string, object> { ["coins"] = 11d, ["gems"] = 4d, ["name"] = name }, wait: true);
+    }
 
     static void Save(FilePreferenceStorage storage, double coins) =>
         storage.Save(new Dictionary<string, object> { ["coins"] = coins }, wait: true);
@@ -153,7 +324,7 @@ public sealed class FilePreferenceStorageTests : IDisposable
     {
         try
         {
-            return FilePreferenceStorage.Parse(Encoding.UTF8.GetBytes(File.ReadAllText(file)));
+            return FilePreferenceStorage.Parse(File.ReadAllBytes(file))?.Values;
         }
         catch (IOException)
         {

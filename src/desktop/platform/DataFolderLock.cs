@@ -9,12 +9,17 @@ public sealed class DataFolderLock : IDisposable
 
     DataFolderLock(FileStream file) => this.file = file;
 
-    /// <exception cref="StartupException">Another copy holds the folder.</exception>
+    /// <exception cref="StartupException">Another copy holds the folder, or the lock cannot be had, in one sentence.</exception>
     public static DataFolderLock Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        // Said before the log is open, so the sentence itself must tell what is wrong.
+        if (DataFolderEntry.IsFolder(path))
+            throw new StartupException($"The data folder {folder} cannot be locked: {FileName} in it is a folder, not a file.");
         try
         {
+            // The lock is emptied when it is taken: through a link, that would empty whatever the link points at.
+            DataFolderEntry.RemoveLink(path);
             // An unshared handle is an exclusive lock on the file, not merely a file that exists.
             var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             file.SetLength(0);
@@ -25,6 +30,10 @@ public sealed class DataFolderLock : IDisposable
         catch (IOException exception)
         {
             throw new StartupException($"Another copy of Kelmora is already using the data folder {folder}.", exception);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new StartupException($"The data folder {folder} cannot be locked: {FileName} in it cannot be opened.", exception);
         }
     }
 

@@ -24,7 +24,9 @@ public static class DataFolderSetup
             full = System.IO.Path.GetFullPath(folder);
             var probe = System.IO.Path.Combine(full, $".write-check-{Environment.ProcessId}");
             Directory.CreateDirectory(full);
-            File.WriteAllText(probe, "");
+            // A new file, never one left under the name: a link there would be written through.
+            File.Delete(probe);
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write)) { }
             File.Delete(probe);
             return full;
         }

@@ -49,8 +49,14 @@ public sealed class FileDataFolder(string folder, ILogger logger) : IDataFolder
         {
             try
             {
+                ClearWay(file);
                 var info = new FileInfo(file);
-                if (info.Exists && info.Length >= RollOverBytes) File.Move(file, file + ".1", overwrite: true);
+                if (info.Exists && info.Length >= RollOverBytes)
+                {
+                    ClearWay(file + ".1");
+                    File.Move(file, file + ".1", overwrite: true);
+                }
+
                 File.AppendAllText(file, line + "\n", Utf8);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -61,6 +67,18 @@ public sealed class FileDataFolder(string folder, ILogger logger) : IDataFolder
                 logger.LogWarning(exception, "Lines could not be added to {File}.", file);
             }
         }
+    }
+
+    /// <summary>
+    /// Makes room for one of the game's files: a link there would be written through, and a folder there would refuse
+    /// every line. The link goes; the folder is kept aside.
+    /// </summary>
+    void ClearWay(string file)
+    {
+        if (DataFolderEntry.RemoveLink(file))
+            logger.LogWarning("A link in place of {File} was removed; the game writes only its own files.", file);
+        else if (DataFolderEntry.IsFolder(file) && DataFolderEntry.SetAside(file) is { } aside)
+            logger.LogWarning("A folder stood in the way of {File} and was kept aside as {Aside}.", file, aside);
     }
 
     /// <summary>Only bare names: the folder's files are never reached through a path that someone else chose.</summary>

@@ -14,9 +14,11 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     public const string FileName = "preferences.json";
 
     const int LogEveryNthFailure = 30;
+    const int MaxFileBytes = 16 << 20; // a real one holds a few kilobytes
 
     static readonly TimeSpan BackupAge = TimeSpan.FromMinutes(1);
     static readonly TimeSpan DefaultRetryDelay = TimeSpan.FromSeconds(2);
+    static readonly byte[] Utf8Mark = [0xEF, 0xBB, 0xBF];
 
     readonly string path;
     readonly ILogger logger;
@@ -34,6 +36,7 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     volatile bool isBackupHeld;
     bool hasToldPlayer;
     int failuresInARow;
+    int backupFailuresInARow;
     bool isDisposed;
 
     /// <param name="clock">Only decides when the backup is renewed.</param>
@@ -57,33 +60,62 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     public IReadOnlyDictionary<string, object> Load()
     {
         // A temporary file is what a kill during a write leaves: the real file is still whole.
-        TryDelete(TemporaryPath);
+        ClearTemporary();
+        backupTime = ReadBackupTime();
 
-        if (TryRead(path, out var values, out var bytes))
+        var main = Read(path);
+        if (main is { Dropped: [] })
         {
-            lastWritten = bytes;
-            return values;
+            lastWritten = main.Value.Bytes;
+            return main.Value.Values;
         }
 
-        if (File.Exists(path))
+        // Damaged, in part or whole: the original is kept as it is, and the backup stands in for what it lost.
+        var mainAside = "";
+        if (DataFolderEntry.Exists(path))
         {
-            var aside = SetAside(path) ?? "nothing, for it could not be moved";
-            logger.LogError("The preferences could not be read and were kept aside as {Aside}; the backup takes their place.", aside);
+            mainAside = DataFolderEntry.SetAside(path) ?? "nothing, for it could not be moved";
+            if (main is null)
+                logger.LogError("The preferences could not be read and were kept aside as {Aside}; the backup takes their place.", mainAside);
         }
 
-        if (TryRead(BackupPath, out values, out bytes))
+        var backup = Read(BackupPath);
+        if (backup is not { Dropped: [] } && DataFolderEntry.Exists(BackupPath))
         {
-            TryWrite(bytes);
-            return values;
+            var aside = DataFolderEntry.SetAside(BackupPath) ?? "nothing, for it could not be moved";
+            logger.LogError("The backup of the preferences could not be read whole either and was kept aside as {Aside}.", aside);
         }
 
-        if (File.Exists(BackupPath))
+        if (main is null && backup is { Dropped: [] })
         {
-            var aside = SetAside(BackupPath) ?? "nothing, for it could not be moved";
-            logger.LogError("The backup of the preferences could not be read either and was kept aside as {Aside}.", aside);
+            TryWrite(backup.Value.Bytes);
+            return backup.Value.Values;
         }
 
-        return new Dictionary<string, object>();
+        var values = main?.Values ?? backup?.Values ?? [];
+        if (main is not null)
+        {
+            var lost = new List<string>();
+            foreach (var key in main.Value.Dropped)
+            {
+                if (backup?.Values.TryGetValue(key, out var value) == true) values[key] = value;
+                else lost.Add(key);
+            }
+
+            logger.LogError(
+                "The preferences were damaged in part and kept aside as {Aside}; {Keys} could not be read, and the backup stands in "
+                + "for all of it but {Lost}.",
+                mainAside, string.Join(", ", main.Value.Dropped), lost.Count == 0 ? "nothing" : string.Join(", ", lost));
+        }
+
+        if (main is null && backup is null) return values;
+
+        // What was read only in part is no known good copy: the backup is left as it is until the player has played on for
+        // as long as it lags, and across a restart too, for its age is its file's.
+        backupTime = clock.GetUtcNow();
+        TouchBackup();
+        TryWrite(Serialise(values));
+        return values;
     }
 
     public void Save(IReadOnlyDictionary<string, object> snapshot, bool wait)
@@ -128,27 +160,41 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         return buffer.ToArray();
     }
 
-    /// <summary>Null unless the bytes are one JSON object of numbers and strings.</summary>
-    public static Dictionary<string, object>? Parse(ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Reads one JSON object of numbers and strings as far as it can: a byte-order mark, comments and trailing commas are
+    /// no damage, and a value of another kind, or a text that is not whole Unicode, costs only its own key.
+    /// </summary>
+    /// <returns>The values, and the keys that were dropped; null if the bytes are no JSON object at all.</returns>
+    public static (Dictionary<string, object> Values, IReadOnlyList<string> Dropped)? Parse(ReadOnlySpan<byte> bytes)
     {
+        if (bytes.StartsWith(Utf8Mark)) bytes = bytes[Utf8Mark.Length..];
         try
         {
-            var reader = new Utf8JsonReader(bytes);
+            var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
             using var document = JsonDocument.ParseValue(ref reader);
             if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
 
             var values = new Dictionary<string, object>();
+            var dropped = new List<string>();
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                switch (property.Value.ValueKind)
+                if (!TryGetText(() => property.Name, out var key))
                 {
-                    case JsonValueKind.Number: values[property.Name] = property.Value.GetDouble(); break;
-                    case JsonValueKind.String: values[property.Name] = property.Value.GetString()!; break;
-                    default: return null;
+                    dropped.Add("a key that is not text");
+                    continue;
                 }
+
+                object? value = property.Value.ValueKind switch
+                {
+                    JsonValueKind.Number when property.Value.TryGetDouble(out var number) && double.IsFinite(number) => number,
+                    JsonValueKind.String when TryGetText(property.Value.GetString, out var text) => text,
+                    _ => null,
+                };
+                if (value is null) dropped.Add(key);
+                else values[key] = value;
             }
 
-            return values;
+            return (values, dropped);
         }
         catch (JsonException)
         {
@@ -184,16 +230,9 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
 
     bool TryWrite(byte[] bytes)
     {
+        RenewBackup();
         try
         {
-            var now = clock.GetUtcNow();
-            if (lastWritten is not null && !isBackupHeld && now - backupTime >= BackupAge)
-            {
-                // The file about to be replaced is known to be good: it is what was last written or read.
-                WriteWhole(BackupPath, lastWritten);
-                backupTime = now;
-            }
-
             WriteWhole(path, bytes);
             lastWritten = bytes;
             if (failuresInARow > 0) logger.LogInformation("The preferences are written again, after {Failures} failures.", failuresInARow);
@@ -215,65 +254,125 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         }
     }
 
+    /// <summary>Copies the file about to be replaced to the backup, once it is old enough. The file itself never waits on it.</summary>
+    void RenewBackup()
+    {
+        var now = clock.GetUtcNow();
+        // The file about to be replaced is known to be good: it is what was last written or read whole. A backup from the
+        // future was made under a clock that ran ahead, and is as good as old.
+        if (lastWritten is null || isBackupHeld || (now >= backupTime && now - backupTime < BackupAge)) return;
+        try
+        {
+            WriteWhole(BackupPath, lastWritten);
+            backupTime = now;
+            TouchBackup();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Tried again with the next write.
+            if (backupFailuresInARow++ % LogEveryNthFailure == 0)
+                logger.LogWarning(exception, "The backup of the preferences could not be written to {Path}.", BackupPath);
+            return;
+        }
+
+        backupFailuresInARow = 0;
+    }
+
     void WriteWhole(string target, byte[] bytes)
     {
-        using (var file = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
+        ClearTemporary();
+        // A folder under the file's own name would refuse the rename for good.
+        if (DataFolderEntry.IsFolder(target)) SetAsideInTheWay(target);
+
+        // A new file, never an old one opened again: whatever appeared under the name meanwhile, a link too, is refused.
+        using (var file = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);
         }
 
+        // The rename replaces a link under the target's name; it never writes through it.
         File.Move(TemporaryPath, target, overwrite: true);
     }
 
-    static bool TryRead(string file, out Dictionary<string, object> values, out byte[] bytes)
+    /// <summary>Removes what is under the temporary name: the game's own leftover, or a link. A folder there is kept aside.</summary>
+    void ClearTemporary()
     {
-        (values, bytes) = ([], []);
+        if (DataFolderEntry.IsFolder(TemporaryPath))
+        {
+            SetAsideInTheWay(TemporaryPath);
+            return;
+        }
+
         try
         {
-            bytes = File.ReadAllBytes(file);
+            File.Delete(TemporaryPath);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+        }
+    }
+
+    void SetAsideInTheWay(string file)
+    {
+        var aside = DataFolderEntry.SetAside(file);
+        if (aside is not null) logger.LogWarning("A folder stood in the way of {File} and was kept aside as {Aside}.", file, aside);
+    }
+
+    /// <summary>When the backup was renewed, by its file, so that a restart does not renew it any sooner.</summary>
+    DateTimeOffset ReadBackupTime() =>
+        File.Exists(BackupPath) && !DataFolderEntry.IsLink(BackupPath) ? File.GetLastWriteTimeUtc(BackupPath) : DateTimeOffset.MinValue;
+
+    void TouchBackup()
+    {
+        try
+        {
+            // Never through a link: its own time is what says when the backup was made.
+            if (File.Exists(BackupPath) && !DataFolderEntry.IsLink(BackupPath)) File.SetLastWriteTimeUtc(BackupPath, backupTime.UtcDateTime);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    /// <summary>Null if the file cannot be read at all, for any reason, or holds no JSON object.</summary>
+    static (Dictionary<string, object> Values, IReadOnlyList<string> Dropped, byte[] Bytes)? Read(string file)
+    {
+        byte[] bytes;
+        try
+        {
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
+            using var buffer = new MemoryStream();
+            var chunk = new byte[64 * 1024];
+            for (int length; (length = stream.Read(chunk)) > 0;)
+            {
+                buffer.Write(chunk, 0, length);
+                // Read no further than preferences can reach: past that the file is damaged, whatever it holds.
+                if (buffer.Length > MaxFileBytes) return null;
+            }
+
+            bytes = buffer.ToArray();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+
+        return Parse(bytes) is { } parsed ? (parsed.Values, parsed.Dropped, bytes) : null;
+    }
+
+    /// <summary>False for a text that is not whole Unicode: bytes that are no UTF-8, or half of a surrogate pair.</summary>
+    static bool TryGetText(Func<string?> get, out string text)
+    {
+        try
+        {
+            text = get() ?? "";
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            text = "";
             return false;
-        }
-
-        var parsed = Parse(bytes);
-        if (parsed is null) return false;
-        values = parsed;
-        return true;
-    }
-
-    /// <summary>Moves a damaged file to the first free name of the form <c>NAME.corrupt</c>, <c>NAME.corrupt2</c>, ...</summary>
-    /// <returns>Where it went, or null if it could not be moved.</returns>
-    static string? SetAside(string file)
-    {
-        for (var attempt = 1; attempt < 100; attempt++)
-        {
-            var aside = $"{file}.corrupt{(attempt == 1 ? "" : attempt)}";
-            if (File.Exists(aside)) continue;
-            try
-            {
-                File.Move(file, aside);
-                return aside;
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                if (!File.Exists(aside)) return null;
-            }
-        }
-
-        return null;
-    }
-
-    static void TryDelete(string file)
-    {
-        try
-        {
-            File.Delete(file);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
         }
     }
 }

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Serilog;
 using Serilog.Extensions.Logging;
 
@@ -16,6 +17,16 @@ public sealed class GameLog : IDisposable
 
     public GameLog(string folder)
     {
+        // The log opens the newest of its files and appends: a link under any of their names would be written through, and
+        // a folder would leave the game with no log at all. The links go; the folders are kept aside.
+        var cleared = new List<string>();
+        foreach (var entry in Directory.EnumerateFileSystemEntries(folder, "kelmora*.log").ToList())
+        {
+            if (DataFolderEntry.RemoveLink(entry)) cleared.Add($"A link in place of {entry} was removed; the game writes only its own files.");
+            else if (DataFolderEntry.IsFolder(entry) && DataFolderEntry.SetAside(entry) is { } aside)
+                cleared.Add($"A folder stood in the way of {entry} and was kept aside as {aside}.");
+        }
+
         serilog = new LoggerConfiguration()
             .MinimumLevel.Debug()
             .WriteTo.File(
@@ -25,10 +36,12 @@ public sealed class GameLog : IDisposable
                 fileSizeLimitBytes: RollOverBytes,
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: FilesKept,
-                flushToDiskInterval: TimeSpan.FromSeconds(1))
+                flushToDiskInterval: TimeSpan.FromSeconds(1),
+                hooks: new LogFileHooks())
             .CreateLogger();
         factory = new SerilogLoggerFactory(serilog);
         Logger = factory.CreateLogger("Kelmora");
+        foreach (var line in cleared) Logger.LogWarning("{Cleared}", line);
     }
 
     public Microsoft.Extensions.Logging.ILogger Logger { get; }
