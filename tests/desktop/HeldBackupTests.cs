@@ -32,13 +32,13 @@ public sealed class HeldBackupTests : IDisposable
                 Save(held, coins);
             }
         }
-        Assert.Equal(1d, FilePreferenceStorage.Parse(File.ReadAllBytes(backup))!["coins"]);
+        Assert.Equal(1d, FilePreferenceStorage.Parse(File.ReadAllBytes(backup))!.Value.Values["coins"]);
 
         using var next = Open();
         next.Load();
         clock.Advance(TimeSpan.FromMinutes(2));
         Save(next, 6);
-        Assert.Equal(5d, FilePreferenceStorage.Parse(File.ReadAllBytes(backup))!["coins"]);
+        Assert.Equal(5d, FilePreferenceStorage.Parse(File.ReadAllBytes(backup))!.Value.Values["coins"]);
     }
 
     FilePreferenceStorage Open() => new(folder, new RecordingLogger(), clock, retryDelay: TimeSpan.FromMilliseconds(20));
