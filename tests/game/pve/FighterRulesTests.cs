@@ -22,6 +22,33 @@ public sealed class FighterRulesTests
         Assert.Equal(8.96f, fighter.playerController.rb.Velocity.Length(), 3);
     }
 
+    /// <summary>One bullet of a narrow head leaves the middle muzzle; two and three share the head's damage, and a boost doubles it.</summary>
+    [Theory]
+    [InlineData(0, "0", 10f)]
+    [InlineData(7, "1 2", 31.800001f)]
+    [InlineData(13, "0 1 2", 168f)]
+    public void A_shot_leaves_the_heads_muzzles_with_its_share_of_the_damage(int head, string muzzles, float each)
+    {
+        var game = Playthrough.InBattle(head: head);
+        game.ClearWaves();
+        var shooter = game.Fighter.playerController;
+
+        Assert.Equal((muzzles, each), Fire(shooter));
+        Assert.Equal((muzzles, each), Fire(shooter));
+        game.Fighter.playerItemController.TakeBoosterItem();
+        Assert.Equal((muzzles, 2 * each), Fire(shooter));
+
+        static (string Muzzles, float Damage) Fire(PlayerPVEController shooter)
+        {
+            var before = Scenes.FindAll<Bullet>().Where(shot => shot.Object.IsActive).ToHashSet();
+            shooter.SpawnBullet();
+            var shots = Scenes.FindAll<Bullet>().Where(shot => shot.Object.IsActive && !before.Contains(shot)).ToList();
+            var from = shots.Select(shot => shooter.attackPoint.Index().Single(point => point.Item.Position == shot.Position).Index).Order();
+            foreach (var shot in shots) shot.Recycle();
+            return (string.Join(' ', from), shots.Select(shot => shot.Damage).Distinct().Single());
+        }
+    }
+
     [Fact]
     public void The_shield_takes_half_the_health_and_passes_on_only_what_exceeds_it()
     {

@@ -14,7 +14,7 @@ public abstract class BaseCharacter : Component
     public float HP { get => hp; set => hp = value; }
     public float Speed { get => speed; set => speed = value; }
 
-    /// <summary>Per blow, or per bullet.</summary>
+    /// <summary>Per blow, or per bullet; the player's is its head's a shot, which <see cref="PlayerShot"/> shares among the bullets.</summary>
     public float Damage { get => damage; set => damage = value; }
 
     /// <summary>In units: how far a monster reaches, and how far the player looks for something to shoot.</summary>

@@ -7,14 +7,10 @@ public sealed class PlayerPVEController : Component
 
     const float WalkShare = 0.8f;
     const float SpeedBoost = 1.6f;
-    const float DamageBoost = 2;
     const float BulletSpeed = 10;
     const float TurnSpeed = 720; // degrees a second
     const float ScanPeriod = 0.5f; // seconds
     const int ScanBuffer = 10;
-
-    /// <summary>Narrower than a shot's three muzzles: the bullets of a wide head share the damage.</summary>
-    const float SharedDamage = 0.6f;
 
     /// <summary>The forward axis of the model's own frame.</summary>
     static readonly Vector2 A_new = new(0, 1);
@@ -34,8 +30,8 @@ public sealed class PlayerPVEController : Component
 
     public required PlayerItemController playerItemController { get; init; }
 
-    /// <summary>The muzzles; the head's bullet count cuts the list down.</summary>
-    public required List<SceneObject> attackPoint { get; init; }
+    /// <summary>The muzzles, middle first; the head's bullet count chooses which fire.</summary>
+    public required IReadOnlyList<SceneObject> attackPoint { get; init; }
 
     public PVEController controller { get; set; } = null!;
     public PlayerPVEInfo playerInfo { get; set; } = null!;
@@ -52,24 +48,8 @@ public sealed class PlayerPVEController : Component
         if (type is >= 1 and <= 7) bulletType = (BulletType)(type - 1);
     }
 
-    public void InitAttackPointVsBulletDamage(int headLevel)
-    {
-        bulletCount = ReadSOData.Instance.GetBulletCountWithHeadLevel(headLevel);
-        switch (bulletCount)
-        {
-            case 3:
-                playerInfo.Damage *= SharedDamage;
-                break;
-            case 2:
-                attackPoint.RemoveAt(0);
-                playerInfo.Damage *= SharedDamage;
-                break;
-            case 1:
-                attackPoint.RemoveAt(attackPoint.Count - 1);
-                attackPoint.RemoveAt(attackPoint.Count - 1);
-                break;
-        }
-    }
+    /// <summary>How many bullets a shot holds; <see cref="PlayerShot"/> turns it into muzzles and each bullet's damage.</summary>
+    public void InitAttackPointVsBulletDamage(int headLevel) => bulletCount = ReadSOData.Instance.GetBulletCountWithHeadLevel(headLevel);
 
     /// <summary>Twice a second, the nearest monster or landed chest in reach becomes the target. An empty look keeps the old one.</summary>
     public IEnumerator<Wait> IEFindTarget()
@@ -100,9 +80,10 @@ public sealed class PlayerPVEController : Component
 
     public void SpawnBullet()
     {
-        var damage = playerInfo.Damage * (playerItemController.IsX2Damage || playerItemController.IsBooster ? DamageBoost : 1);
-        foreach (var point in attackPoint)
-            bulletPrefab.Spawn(point.Position, point.Rotation).SetInfo(controller, damage, BulletSpeed, bulletType, true, pickEnemy);
+        var damage = PlayerShot.BulletDamage(playerInfo.Damage, bulletCount, playerItemController.IsX2Damage, playerItemController.IsBooster);
+        var (first, count) = PlayerShot.Muzzles(bulletCount).GetOffsetAndLength(attackPoint.Count);
+        for (var i = first; i < first + count; i++)
+            bulletPrefab.Spawn(attackPoint[i].Position, attackPoint[i].Rotation).SetInfo(controller, damage, BulletSpeed, bulletType, true, pickEnemy);
     }
 
     /// <summary>The point turned by the angle that takes the old reference onto the new one.</summary>
