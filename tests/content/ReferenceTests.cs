@@ -17,12 +17,6 @@ public sealed class ReferenceTests
     /// </summary>
     static readonly HashSet<string> KnownEmpty =
     [
-        // Looked up on the component's own object when it is created.
-        "AutoHealth.fxController",
-        "AutoHealth.playerInfo",
-        "MonsterController.moveAgent",
-        "MonsterController.targetSetter",
-
         // Given when the object is taken from its pool or made in play.
         "Chest.spawnChestSystem",
         "Item.ItemData",

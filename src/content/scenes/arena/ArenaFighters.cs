@@ -116,7 +116,7 @@ static class ArenaFighters
 
         root.With([
             new CapsuleCollider { Layer = Layers.Fighter, Radius = BodyRadius, Height = BodyHeight, Center = new(0, BodyHeight / 2, 0) },
-            new AutoHealth(),
+            new AutoHealth { playerInfo = info, fxController = fx },
             new BlobShadow { Radius = 1.5f },
             facing,
             plate,

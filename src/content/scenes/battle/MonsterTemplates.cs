@@ -37,28 +37,28 @@ static class MonsterTemplates
     ];
 
     public static IReadOnlyList<Template<MonsterController>> Build(BattleTemplates templates) =>
-        [.. Kinds.Select((kind, index) => new Template<MonsterController>(() => kind.Make(new Parts(index + 1, templates))))];
+        [.. Kinds.Select((kind, index) => new Template<MonsterController>(() => kind.Make(new Seed(index + 1, templates))))];
+
+    /// <summary>Which monster to build, and from what.</summary>
+    sealed record Seed(int Id, BattleTemplates Templates);
 
     /// <summary>What every kind is made of: the root's agent, collider and state machine, and the model under it.</summary>
-    sealed record Parts(int Id, BattleTemplates Templates)
+    sealed record Parts(int Id, BattleTemplates Templates, MonsterModel Model, SceneObject Root, EnemyStateManager States, DestinationTarget Target, NavAgent Agent)
     {
-        public MonsterModel Model { get; init; } = null!;
-        public SceneObject Root { get; init; } = null!;
-        public EnemyStateManager States { get; init; } = null!;
-
         public SceneObject Muzzle(string name, float yaw = 0) => new SceneObject(name).At(Model.Muzzle).Turned(y: yaw);
     }
 
-    sealed record Kind(Func<Parts, MonsterController> Make);
+    sealed record Kind(Func<Seed, MonsterController> Make);
 
-    static Parts Body(Parts parts, Action<Animator>? onShot, bool sensesPlayer = false)
+    static Parts Body(Seed seed, Action<Animator>? onShot, bool sensesPlayer = false)
     {
-        var model = MonsterModels.Build(parts.Id, onShot);
+        var model = MonsterModels.Build(seed.Id, onShot);
         var states = new EnemyStateManager { anim = model.Animator };
-        var root = new SceneObject($"Monster{parts.Id}").Tagged(Tags.Monster).With(
+        var (target, agent) = (new DestinationTarget(), new NavAgent { Radius = model.Radius });
+        var root = new SceneObject($"Monster{seed.Id}").Tagged(Tags.Monster).With(
             model.Root,
-            new DestinationTarget(),
-            new NavAgent { Radius = model.Radius },
+            target,
+            agent,
             new CapsuleCollider
             {
                 Radius = model.Radius,
@@ -68,7 +68,7 @@ static class MonsterTemplates
                 Senses = sensesPlayer ? Layers.Fighter : 0,
             },
             states);
-        return parts with { Model = model, Root = root, States = states };
+        return new(seed.Id, seed.Templates, model, root, states, target, agent);
     }
 
     static T Finish<T>(Parts parts, T monster) where T : MonsterController
@@ -79,16 +79,28 @@ static class MonsterTemplates
         return monster;
     }
 
-    static MonsterController Melee(Parts parts)
+    static MonsterController Melee(Seed seed)
     {
-        parts = Body(parts, null);
-        return Finish(parts, new DefaultMonster { id = parts.Id, stateManager = parts.States, diamondItem = parts.Templates.Diamond, enemyData = GameTables.PVE, deathFX = parts.Templates.Poof, monsterType = MonsterType.Default });
+        var parts = Body(seed, null);
+        return Finish(parts, new DefaultMonster
+        {
+            id = parts.Id,
+            stateManager = parts.States,
+            targetSetter = parts.Target,
+            moveAgent = parts.Agent,
+            diamondItem = parts.Templates.Diamond,
+            enemyData = GameTables.PVE,
+            deathFX = parts.Templates.Poof,
+            monsterType = MonsterType.Default,
+        });
     }
 
-    static Func<Parts, MonsterController> Range(RangeType pattern, BulletType bullet) => parts => Shooter(parts, (parts, muzzle, fan) => new RangeMonster
+    static Func<Seed, MonsterController> Range(RangeType pattern, BulletType bullet) => seed => Shooter(seed, (parts, muzzle, fan) => new RangeMonster
     {
         id = parts.Id,
         stateManager = parts.States,
+        targetSetter = parts.Target,
+        moveAgent = parts.Agent,
         diamondItem = parts.Templates.Diamond,
         enemyData = GameTables.PVE,
         deathFX = parts.Templates.Poof,
@@ -100,7 +112,7 @@ static class MonsterTemplates
         trippleAttackPoint = fan,
     });
 
-    static Func<Parts, MonsterController> Boss(BossRangeType volley, RangeType pattern, BulletType bullet) => parts => Shooter(parts, (parts, muzzle, fan) =>
+    static Func<Seed, MonsterController> Boss(BossRangeType volley, RangeType pattern, BulletType bullet) => seed => Shooter(seed, (parts, muzzle, fan) =>
     {
         var ring = Enumerable.Range(0, VolleyMuzzles).Select(i => parts.Muzzle("VolleyMuzzle", 360f * i / VolleyMuzzles)).ToArray();
         parts.Root.With(ring);
@@ -108,6 +120,8 @@ static class MonsterTemplates
         {
             id = parts.Id,
             stateManager = parts.States,
+            targetSetter = parts.Target,
+            moveAgent = parts.Agent,
             diamondItem = parts.Templates.Diamond,
             enemyData = GameTables.PVE,
             deathFX = parts.Templates.Poof,
@@ -122,7 +136,7 @@ static class MonsterTemplates
         };
     });
 
-    static Func<Parts, MonsterController> Dash(RangeType pattern, BulletType bullet) => parts => Shooter(parts, (parts, muzzle, fan) =>
+    static Func<Seed, MonsterController> Dash(RangeType pattern, BulletType bullet) => seed => Shooter(seed, (parts, muzzle, fan) =>
     {
         var lane = WarningLane();
         parts.Root.With(lane);
@@ -130,6 +144,8 @@ static class MonsterTemplates
         {
             id = parts.Id,
             stateManager = parts.States,
+            targetSetter = parts.Target,
+            moveAgent = parts.Agent,
             diamondItem = parts.Templates.Diamond,
             enemyData = GameTables.PVE,
             deathFX = parts.Templates.Poof,
@@ -147,26 +163,28 @@ static class MonsterTemplates
     /// What every shooting kind shares: a relay that fires as the model's attack cue comes, and a muzzle with a fan of three
     /// beside it. <paramref name="make"/> adds the kind's own parts and answers the monster.
     /// </summary>
-    static RangeMonster Shooter(Parts parts, Func<Parts, SceneObject, SceneObject[], RangeMonster> make, bool sensesPlayer = false)
+    static RangeMonster Shooter(Seed seed, Func<Parts, SceneObject, SceneObject[], RangeMonster> make, bool sensesPlayer = false)
     {
-        var relay = new MonsterEventAnimation();
-        parts = Body(parts, _ => relay.Attack(), sensesPlayer);
-        parts.Model.Root.Add(relay);
+        // The cue is heard only once the monster is in play, long after the relay below is in place.
+        MonsterEventAnimation? relay = null;
+        var parts = Body(seed, _ => relay!.Attack(), sensesPlayer);
         var (muzzle, fan) = Muzzles(parts);
         var monster = Finish(parts, make(parts, muzzle, fan));
-        relay.controller = monster;
+        relay = parts.Model.Root.Add(new MonsterEventAnimation { controller = monster });
         return monster;
     }
 
-    static MonsterController Boom(Parts parts)
+    static MonsterController Boom(Seed seed)
     {
-        parts = Body(parts, null);
+        var parts = Body(seed, null);
         var blink = Marks.Blast(BlastRadius);
         parts.Root.With(blink.Hidden());
         return Finish(parts, new BoomMonster
         {
             id = parts.Id,
             stateManager = parts.States,
+            targetSetter = parts.Target,
+            moveAgent = parts.Agent,
             diamondItem = parts.Templates.Diamond,
             enemyData = GameTables.PVE,
             deathFX = parts.Templates.Poof,
@@ -177,20 +195,20 @@ static class MonsterTemplates
         });
     }
 
-    static MonsterController Stomp(Parts parts)
+    static MonsterController Stomp(Seed seed)
     {
-        parts = Body(parts, null);
+        var parts = Body(seed, null);
         var lane = WarningLane();
         var burst = Effects.Stomp();
-        var hit = new StompApplyDamage();
         var volume = new SceneObject("StompVolume").With(
-            new BoxCollider { Size = new(2.5f, 2, LaneLength), Center = new(0, 1, LaneLength / 2), Layer = Layers.Default, Senses = Layers.Fighter },
-            hit).Hidden();
+            new BoxCollider { Size = new(2.5f, 2, LaneLength), Center = new(0, 1, LaneLength / 2), Layer = Layers.Default, Senses = Layers.Fighter }).Hidden();
         parts.Root.With(lane, burst, volume);
         var monster = Finish(parts, new StompGroundMonster
         {
             id = parts.Id,
             stateManager = parts.States,
+            targetSetter = parts.Target,
+            moveAgent = parts.Agent,
             diamondItem = parts.Templates.Diamond,
             enemyData = GameTables.PVE,
             deathFX = parts.Templates.Poof,
@@ -200,7 +218,7 @@ static class MonsterTemplates
             stompFX = burst,
             stompShake = Quake,
         });
-        hit.controller = monster;
+        volume.Add(new StompApplyDamage { controller = monster });
         return monster;
     }
 

@@ -12,8 +12,7 @@ public abstract class MonsterController : BaseCharacter
     const float DiamondChance = 0.05f;
     const float RadiusUnits = 10; // table points to a unit
 
-    DestinationTarget targetSetter = null!;
-    NavAgent moveAgent = null!;
+    /// <summary>Given by the director when it takes the monster from the pool.</summary>
     protected PVEController controller = null!;
     protected float timeAttack;
     protected float attackCooldown;
@@ -24,6 +23,11 @@ public abstract class MonsterController : BaseCharacter
     public required int id { get; init; }
 
     public required EnemyStateManager stateManager { get; init; }
+
+    /// <summary>Where the agent walks to: the player, once the director has given it.</summary>
+    public required DestinationTarget targetSetter { get; init; }
+
+    public required NavAgent moveAgent { get; init; }
     public MonsterType monsterType { get; init; }
     public required Template<ItemPVE> diamondItem { get; init; }
     public required PVEData enemyData { get; init; }
@@ -35,6 +39,7 @@ public abstract class MonsterController : BaseCharacter
     public event Action? Hurt;
 
     public bool isBoss { get; private set; }
+    /// <summary>The director's fighter, given with the director when the monster is taken from the pool.</summary>
     public PlayerPVEInfo enemy { get; private set; } = null!;
 
     public NavAgent MoveAgent => moveAgent;
@@ -152,12 +157,6 @@ public abstract class MonsterController : BaseCharacter
     {
         var way = (enemy.Position - Position).Flat();
         if (way != Vector3.Zero) Rotation = Rotations.Look(way);
-    }
-
-    protected override void OnCreate()
-    {
-        targetSetter = Object.Require<DestinationTarget>();
-        moveAgent = Object.Require<NavAgent>();
     }
 
     protected override void OnEnable() => attackCooldown = 0;

@@ -3,7 +3,7 @@ namespace Merge;
 /// <summary>The volume of a stomp: each entry of the player while it is shown is one blow.</summary>
 public sealed class StompApplyDamage : Component
 {
-    public StompGroundMonster controller { get; set; } = null!;
+    public required StompGroundMonster controller { get; init; }
 
     protected override void OnContactEnter(Collider other)
     {

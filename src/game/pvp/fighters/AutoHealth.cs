@@ -6,22 +6,21 @@ public sealed class AutoHealth : Component
     const float HealPeriod = 1; // seconds
     const float OutOfCombatAfter = 4; // seconds
 
-    PlayerPVPInfo playerInfo = null!;
-    FXController fxController = null!;
     float timeAutoHealth = HealPeriod;
     float autoHealthCooldown;
     float timeOutCombat = OutOfCombatAfter;
     float cooldownOutCombat;
 
-    /// <summary>Set with the scene, once the director exists.</summary>
+    public required PlayerPVPInfo playerInfo { get; init; }
+    public required FXController fxController { get; init; }
+
+    /// <summary>Closes the loop with the director, which holds the fighters: set by the scene once the director exists.</summary>
     public PVPGameController gameController { get; set; } = null!;
 
     public bool isOutCombat => cooldownOutCombat > timeOutCombat;
 
     /// <summary>A blow starts the wait for healing over. The heal timer keeps its count.</summary>
     public void OutComBat() => cooldownOutCombat = 0;
-
-    protected override void OnCreate() => (playerInfo, fxController) = (Object.Require<PlayerPVPInfo>(), Object.Require<FXController>());
 
     protected override void OnStart() => (timeAutoHealth, autoHealthCooldown, timeOutCombat, cooldownOutCombat) = (HealPeriod, 0, OutOfCombatAfter, 0);
 
