@@ -16,23 +16,20 @@ public static class BattleScene
         var templates = new BattleTemplates();
         var monsters = MonsterTemplates.Build(templates);
         var map = Arena.Build(out var arena);
-        var player = FighterRig.Build(templates);
+        var menu = PauseMenu.Build();
+        var (hudCanvas, hud, stick) = HudView.Build(menu);
+        var player = FighterRig.Build(templates, hud);
+        var items = player.playerItemController;
         var spawnPoints = Arena.SpawnPoints();
 
-        var menu = PauseMenu.Build();
         var revive = OfferViews.Revive();
         var end = EndView.Build();
-        var (hudCanvas, hud, stick) = HudView.Build(menu);
-        var booster = OfferViews.Booster(hud.boosterBtn);
-        var x2 = OfferViews.X2Coins(hud.x2CoinBtn);
-        (hud.battleBuffPopup, hud.x2CoinPopup) = (booster.Object, x2.Object);
 
         // The battle keeps no coin counter, so coins fly up off the top of the screen, clear of the pause button;
         // diamonds go to their counter.
         var coinTarget = new Widget("CoinTarget").Sized(10, 10).Anchored(Anchor.Top, 0, 60);
         var coinBurst = Theme.CoinBurst(Sprites.Coin, end.coinRewardTxt, coinTarget);
         var diamondBurst = Theme.CoinBurst(Sprites.Diamond, end.diamondRewardTxt, hud.diamondUIObj);
-        var popups = new Canvas("Popups", CanvasOrder.Popups).With(menu.Popup, booster, x2, revive, end);
         var bursts = new Canvas("Bursts", CanvasOrder.Bursts).With(coinTarget, coinBurst, diamondBurst);
 
         var ui = new PVEUIManager
@@ -43,7 +40,13 @@ public static class BattleScene
             effectGetDiamond = diamondBurst,
             controllerJoystick = stick,
             uiRevive = revive,
+            playerItems = items,
         };
+        var booster = OfferViews.Booster(hud.boosterBtn, ui, items);
+        var x2 = OfferViews.X2Coins(hud.x2CoinBtn, ui, items);
+        (hud.battleBuffPopup, hud.x2CoinPopup) = (booster.Object, x2.Object);
+        var popups = new Canvas("Popups", CanvasOrder.Popups).With(menu.Popup, booster, x2, revive, end);
+
         var director = new PVEController
         {
             map = map,
@@ -53,7 +56,7 @@ public static class BattleScene
             monsterControllerPrefab = monsters,
         };
         ui.controller = director;
-        (hud.UIManager, end.uiManager, revive.uiManager, booster.UIManager, x2.UIManager) = (ui, ui, ui, ui, ui);
+        (hud.UIManager, end.uiManager, revive.uiManager) = (ui, ui, ui);
         (player.controller, player.playerController.controller, player.playerItemController.gameManager) = (director, director, director);
 
         var camera = new SceneObject("Camera").At(CameraOffset).Turned(x: CameraPitch).With(

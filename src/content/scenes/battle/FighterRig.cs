@@ -12,7 +12,7 @@ static class FighterRig
     const float MuzzleReach = 0.9f;
     const float MuzzleSpread = 0.55f;
 
-    public static PlayerPVEInfo Build(BattleTemplates templates)
+    public static PlayerPVEInfo Build(BattleTemplates templates, UIBattle hud)
     {
         var (head, body, legs) = (new SceneObject("HeadContainer"), new SceneObject("BodyContainer"), new SceneObject("LegContainer"));
         var container = new SceneObject("ModelContainer").With(head, body, legs);
@@ -34,7 +34,7 @@ static class FighterRig
 
         var anim = root.Add(new PlayerPVEAnimController());
         var fx = root.Add(new FXController { FXList = effects });
-        var items = root.Add(new PlayerItemController { playerUI = bar, FXController = fx });
+        var items = root.Add(new PlayerItemController { playerUI = bar, FXController = fx, hud = hud });
         var controller = root.Add(new PlayerPVEController
         {
             bulletPrefab = templates.PlayerBullet,

@@ -8,10 +8,12 @@ static class OfferViews
 {
     const float Width = 820, Height = 980;
 
-    public static BattleBuffPVE Booster(Button hudButton) =>
+    public static BattleBuffPVE Booster(Button hudButton, PVEUIManager hub, PlayerItemController items) =>
         Offer("BoosterOffer", "Booster", Sprites.Booster, "Double damage and faster legs for 25 seconds, behind a shield that soaks up to half your health.", "Booster",
             (ad, diamond, close, popup) => new BattleBuffPVE
             {
+                UIManager = hub,
+                playerItems = items,
                 boosterBtn = hudButton,
                 battleBuffBtnAds = ad,
                 battleBuffBtnDiamond = diamond,
@@ -19,10 +21,12 @@ static class OfferViews
                 popup = popup,
             });
 
-    public static UIX2CoinPVE X2Coins(Button hudButton) =>
+    public static UIX2CoinPVE X2Coins(Button hudButton, PVEUIManager hub, PlayerItemController items) =>
         Offer("X2Offer", "x2 Coins", Sprites.CoinPile, "Every coin and diamond you pick up counts twice, all battle long.", "X2",
             (ad, diamond, close, popup) => new UIX2CoinPVE
             {
+                UIManager = hub,
+                playerItems = items,
                 x2CoinBtn = hudButton,
                 x2CoinAds = ad,
                 x2CoinDiamond = diamond,

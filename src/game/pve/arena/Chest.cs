@@ -10,6 +10,7 @@ public sealed class Chest : Component
     public required IReadOnlyList<Template<ItemPVE>> itemPrefabArr { get; init; }
     public required SceneObject Umbrella { get; init; }
     public required ParticleEmitter chestFX { get; init; }
+    /// <summary>Given by the system that drops the chest, when it takes it from the pool.</summary>
     public SpawnChestSystem spawnChestSystem { get; private set; } = null!;
 
     public bool IsFalling => isFalling;

@@ -42,10 +42,18 @@ public sealed class PlayerItemController : Component
     float boosterCooldown;
     float boosterTime;
 
+    /// <summary>Closes the loop with the fighter, which holds its power-ups.</summary>
     public PlayerPVEInfo player { get; set; } = null!;
+
     public required PlayerPVEUI playerUI { get; init; }
+
+    /// <summary>Closes the loop with the director, which holds the fighter: for the stage and the wave of the events.</summary>
     public PVEController gameManager { get; set; } = null!;
+
     public required FXController FXController { get; init; }
+
+    /// <summary>The cooldown icons, the diamond counter, and the booster's bar and button.</summary>
+    public required UIBattle hud { get; init; }
 
     public int TookCoin => tookCoin;
     public int TookDiamond => tookDiamond;
@@ -67,8 +75,6 @@ public sealed class PlayerItemController : Component
     }
 
     float FullShield => ShieldShare * player.MaxHP;
-
-    UIBattle Hud => gameManager.uiManager.uiBattle;
 
     /// <summary>Clears every count and power-up, as when the battle begins.</summary>
     public void Init()
@@ -141,7 +147,7 @@ public sealed class PlayerItemController : Component
     {
         isSheild = false;
         playerUI.DisableSheildBar();
-        Hud.uiCooldownItems[ShieldIcon].DisableItemCooldown();
+        hud.uiCooldownItems[ShieldIcon].DisableItemCooldown();
         FXController.DisableFX(FXPVPPlayer.Sheild);
     }
 
@@ -155,7 +161,7 @@ public sealed class PlayerItemController : Component
     public void TakeDiamond(int value)
     {
         tookDiamond += isX2Money ? 2 * value : value;
-        Hud.UpdateDiamondTxt(tookDiamond);
+        hud.UpdateDiamondTxt(tookDiamond);
         AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.item_purchase);
         AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
     }
@@ -183,8 +189,8 @@ public sealed class PlayerItemController : Component
     {
         if (!isX2Money || timeX2MoneyCooldown >= timeX2Money) return;
         timeX2MoneyCooldown += Time.Delta;
-        Hud.UpdateX2CoinProgess(timeX2MoneyCooldown / timeX2Money);
-        if (timeX2MoneyCooldown >= timeX2Money) Hud.UpdateX2CoinProgess(0);
+        hud.UpdateX2CoinProgess(timeX2MoneyCooldown / timeX2Money);
+        if (timeX2MoneyCooldown >= timeX2Money) hud.UpdateX2CoinProgess(0);
     }
 
     protected override void OnCreate() => Init();
@@ -241,10 +247,10 @@ public sealed class PlayerItemController : Component
         if (isBoosterItem && boosterCooldown < boosterTime)
         {
             boosterCooldown += delta;
-            Hud.UpdateBoosterProgess(boosterCooldown / boosterTime);
+            hud.UpdateBoosterProgess(boosterCooldown / boosterTime);
             if (boosterCooldown >= boosterTime)
             {
-                Hud.boosterBtn.Object.SetActive(false);
+                hud.boosterBtn.Object.SetActive(false);
                 isBoosterItem = false;
                 FXController.DisableFX(FXPVPPlayer.FXAllItem);
             }
@@ -256,18 +262,18 @@ public sealed class PlayerItemController : Component
     {
         if (elapsed >= duration) return false;
         elapsed += delta;
-        Hud.uiCooldownItems[icon].UpdateItemType(1 - elapsed / duration);
+        hud.uiCooldownItems[icon].UpdateItemType(1 - elapsed / duration);
         return elapsed >= duration;
     }
 
     void EndPowerUp(ref bool flag, int icon, FXPVPPlayer fx)
     {
         flag = false;
-        Hud.uiCooldownItems[icon].DisableItemCooldown();
+        hud.uiCooldownItems[icon].DisableItemCooldown();
         FXController.DisableFX(fx);
     }
 
-    void ShowIcon(int icon) => Hud.uiCooldownItems[icon].Object.SetActive(true);
+    void ShowIcon(int icon) => hud.uiCooldownItems[icon].Object.SetActive(true);
 
     void TrackCollect() => TrackingManager.TrackEvent($"player_collect_power_up_stage_{gameManager.Stage}");
 

@@ -33,7 +33,10 @@ public sealed class PlayerPVEController : Component
     /// <summary>The muzzles, middle first; the head's bullet count chooses which fire.</summary>
     public required IReadOnlyList<SceneObject> attackPoint { get; init; }
 
+    /// <summary>Closes the loop with the director, which holds the fighter.</summary>
     public PVEController controller { get; set; } = null!;
+
+    /// <summary>Closes the loop with the fighter's stats, which hold this controller.</summary>
     public PlayerPVEInfo playerInfo { get; set; } = null!;
     public required RigidBody rb { get; init; }
     public required PlayerTPSAnimController playerAnimController { get; init; }

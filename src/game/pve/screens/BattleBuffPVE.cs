@@ -3,7 +3,7 @@ namespace Merge;
 /// <summary>Sells the booster: double damage, faster legs and a long shield.</summary>
 public sealed class BattleBuffPVE : BattleOffer
 {
-    public PVEUIManager UIManager { get; set; } = null!;
+    public required PVEUIManager UIManager { get; init; }
     public required Button boosterBtn { get; init; }
     public required Button battleBuffBtnAds { get; init; }
     public required Button battleBuffBtnDiamond { get; init; }

@@ -13,6 +13,9 @@ public abstract class BattleOffer : Component
     protected abstract PVEUIManager Hub { get; }
     protected abstract string Placement { get; }
 
+    /// <summary>The fighter's power-ups, which the offer grants.</summary>
+    public required PlayerItemController playerItems { get; init; }
+
     public void BuyWithAd()
     {
         AdManager.Instance.ShowRewardedVideo(Grant, "ad_RA_Shown_" + Placement);
@@ -40,7 +43,7 @@ public abstract class BattleOffer : Component
 
     void Grant()
     {
-        Take(Hub.controller.playerController.playerItemController);
+        Take(playerItems);
         HudButton.Interactable = false;
         Close();
     }

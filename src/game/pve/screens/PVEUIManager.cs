@@ -6,6 +6,7 @@ public sealed class PVEUIManager : Component
     /// <summary>When the player last left a battle, as local date-time text. The home screen's battle button cools down from it.</summary>
     public const string TimeNextBattleKey = "time_next_battle";
 
+    /// <summary>Closes the loop with the director, which holds the hub.</summary>
     public PVEController controller { get; set; } = null!;
     public required UIBattle uiBattle { get; init; }
     public required UIEndPVE uiEndPVE { get; init; }
@@ -13,6 +14,9 @@ public sealed class PVEUIManager : Component
     public required EffectGetCoinUI effectGetDiamond { get; init; }
     public required Joystick controllerJoystick { get; init; }
     public required UIRevivePVE uiRevive { get; init; }
+
+    /// <summary>The fighter's power-ups: whether x2 money runs.</summary>
+    public required PlayerItemController playerItems { get; init; }
 
     /// <summary>The player can neither steer, pause nor buy: after a win, a fall or a loss.</summary>
     public void DisableUI() => SetControls(false);
@@ -45,7 +49,7 @@ public sealed class PVEUIManager : Component
         uiBattle.settingBtn.Interactable = on;
         uiBattle.boosterBtn.Interactable = on;
         // x2 money lasts the battle once bought, so its button stays off while it runs, whatever gives the controls back.
-        uiBattle.x2CoinBtn.Interactable = on && !controller.playerController.playerItemController.IsX2Money;
+        uiBattle.x2CoinBtn.Interactable = on && !playerItems.IsX2Money;
         controllerJoystick.Enabled = on;
     }
 }

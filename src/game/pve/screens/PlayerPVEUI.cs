@@ -16,6 +16,7 @@ public sealed class PlayerPVEUI : Component
     public SceneObject? uiFollowPoint { get; init; }
     public SceneObject? uiContainer { get; init; }
     public required Widget hpBarContainer { get; init; }
+    /// <summary>Closes the loop with the fighter, which holds its bar.</summary>
     public PlayerPVEInfo playerController { get; set; } = null!;
     public Camera? targetCamera { get; private set; }
 

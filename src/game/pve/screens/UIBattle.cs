@@ -7,6 +7,7 @@ public sealed class UIBattle : Component
     const float PopTime = 0.14f; // seconds each way
     const float BarTime = 1; // seconds
 
+    /// <summary>Closes the loop with the hub, which holds the HUD.</summary>
     public PVEUIManager UIManager { get; set; } = null!;
     public required Button exitBtn { get; init; }
     public required AnimatedButton settingBtn { get; init; }

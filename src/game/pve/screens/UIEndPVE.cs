@@ -22,6 +22,7 @@ public sealed class UIEndPVE : Component
     public required SceneObject canCollectDiamon { get; init; }
     public required Image EarnGoldTitleImg { get; init; }
     public required Label endtxt { get; init; }
+    /// <summary>Closes the loop with the hub, which holds the end screen.</summary>
     public PVEUIManager uiManager { get; set; } = null!;
     public required AnimatedButton homeBtn { get; init; }
     public required Label _txtGoldAdsReward { get; init; }

@@ -8,6 +8,7 @@ public sealed class UIRevivePVE : Component
 {
     public const float Price = 20; // diamonds
 
+    /// <summary>Closes the loop with the hub, which holds the offer.</summary>
     public PVEUIManager uiManager { get; set; } = null!;
     public required Button closeBtn { get; init; }
     public required Button diamondBtn { get; init; }

@@ -3,7 +3,7 @@ namespace Merge;
 /// <summary>Sells x2 money: every coin and diamond picked up for the rest of the battle counts twice.</summary>
 public sealed class UIX2CoinPVE : BattleOffer
 {
-    public PVEUIManager UIManager { get; set; } = null!;
+    public required PVEUIManager UIManager { get; init; }
     public required Button x2CoinBtn { get; init; }
     public required Button x2CoinAds { get; init; }
     public required Button x2CoinDiamond { get; init; }
