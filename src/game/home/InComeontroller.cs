@@ -67,6 +67,21 @@ public sealed class InComeontroller : Component
         set => baseInCome = value;
     }
 
+    /// <summary>
+    /// The one rule of buying an income upgrade: it must be unlocked by the parts bought, coins are spent only if the
+    /// balance takes them, and the upgrade is saved and raises the base income at once.
+    /// </summary>
+    public PurchaseResult BuyUpgrade(PurchasePayment payment)
+    {
+        var data = ReadSOData.Instance;
+        if (!data.CanUpgradeIncome()) return PurchaseResult.NotUnlocked;
+        if (payment == PurchasePayment.Coins && !CoinManager.Instance.SubtractCoin(data.GetNextInComePrice())) return PurchaseResult.NotEnoughCoins;
+
+        UserData.SetBuyInComeCount();
+        baseInCome = data.GetCurrentInComeValue();
+        return PurchaseResult.Bought;
+    }
+
     public void Init(float baseInCome)
     {
         TabCount = 1;

@@ -122,7 +122,7 @@ public sealed class TutorialController : Component
         screen.battleBtn.Object.SetActive(true);
         screen.sellUI.Object.SetActive(true);
         gameManager.mergeController.sellArea.SetActive(true);
-        yield return Buy(5);
+        yield return Buy(Board.TutorialPurchases - 1);
 
         Step = 16;
         uiManager.SetActiveButtonBuyPartVsInCome(true);

@@ -65,6 +65,7 @@ public sealed class UIGameplay : Component
 
     GameManager gameManager => uiManager.gameManager;
     Board board => gameManager.mergeController.board;
+    InComeontroller income => gameManager.inComeontroller;
 
     public void UpdateBuyPartBtnStatus()
     {
@@ -154,59 +155,41 @@ public sealed class UIGameplay : Component
 
     public void OnClickButtonBuyParts()
     {
-        if (!board.CanCreateItem())
+        switch (board.BuyPart(PurchasePayment.Coins))
         {
-            ToastUIScript.Instance.ShowToast("Full Slot");
-            return;
-        }
-
-        var price = ReadSOData.Instance.GetPartPrice();
-        if (price <= CoinManager.Instance.TotalCoin)
-        {
-            var bought = UserData.GetCurrentBuyPartCount();
-            if (bought < 6) board.CreateItemFollowTut(bought);
-            else board.CeateRandomItem();
-            TrackingManager.TrackEvent("player_buy_part");
-            CoinManager.Instance.SubtractCoin(price);
-            AfterPurchase();
-        }
-        else if (UserData.EndTut())
-        {
-            AdManager.Instance.ShowRewardedVideo(() =>
-            {
-                if (!IsAlive) return;
-                board.CeateRandomItem();
+            case PurchaseResult.Bought:
+                TrackingManager.TrackEvent("player_buy_part");
                 AfterPurchase();
-            }, "ad_RA_Shown_BuyPart");
-            TrackingManager.TrackEvent("ad_RA_Request_BuyPart");
-            TrackingManager.TrackEvent("player_buy_part");
+                break;
+            case PurchaseResult.NotEnoughCoins when UserData.EndTut():
+                AdManager.Instance.ShowRewardedVideo(() =>
+                {
+                    if (IsAlive && board.BuyPart(PurchasePayment.RewardedAd) == PurchaseResult.Bought) AfterPurchase();
+                }, "ad_RA_Shown_BuyPart");
+                TrackingManager.TrackEvent("ad_RA_Request_BuyPart");
+                TrackingManager.TrackEvent("player_buy_part");
+                break;
         }
     }
 
     public void OnClickButtonBuyInCome()
     {
-        var data = ReadSOData.Instance;
-        var price = data.GetNextInComePrice();
-        if (!data.CanUpgradeIncome()) { }
-        else if (price <= CoinManager.Instance.TotalCoin)
+        switch (income.BuyUpgrade(PurchasePayment.Coins))
         {
-            UserData.SetBuyInComeCount();
-            gameManager.inComeontroller.BaseInCome = data.GetCurrentInComeValue();
-            CoinManager.Instance.SubtractCoin(price);
-            Tween.Sequence(incometxt.TweenScale(IncomePunchScale, IncomePunchSeconds), incometxt.TweenScale(1, IncomePunchSeconds));
-            TrackingManager.TrackEvent("player_upgrade_income");
-        }
-        else if (UserData.EndTut())
-        {
-            AdManager.Instance.ShowRewardedVideo(() =>
-            {
-                if (!IsAlive) return;
-                UserData.SetBuyInComeCount();
-                gameManager.inComeontroller.BaseInCome = ReadSOData.Instance.GetCurrentInComeValue();
-                RefreshIncome();
-            }, "ad_RA_Shown_BuyInCome");
-            TrackingManager.TrackEvent("ad_RA_Request_BuyInCome");
-            TrackingManager.TrackEvent("player_upgrade_income");
+            case PurchaseResult.Bought:
+                Tween.Sequence(incometxt.TweenScale(IncomePunchScale, IncomePunchSeconds), incometxt.TweenScale(1, IncomePunchSeconds));
+                TrackingManager.TrackEvent("player_upgrade_income");
+                break;
+            case PurchaseResult.NotEnoughCoins when UserData.EndTut():
+                AdManager.Instance.ShowRewardedVideo(() =>
+                {
+                    if (!IsAlive) return;
+                    income.BuyUpgrade(PurchasePayment.RewardedAd);
+                    RefreshIncome();
+                }, "ad_RA_Shown_BuyInCome");
+                TrackingManager.TrackEvent("ad_RA_Request_BuyInCome");
+                TrackingManager.TrackEvent("player_upgrade_income");
+                break;
         }
         RefreshIncome();
         AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.item_purchase);
@@ -247,7 +230,6 @@ public sealed class UIGameplay : Component
 
     void AfterPurchase()
     {
-        UserData.SetCurrentBuyPartCount();
         UpdateInComeBtnStatus();
         UpdateBuyPartBtnStatus();
         AudioManager.Instance.Vibrate(AudioManager.VibrateType.Medium);
@@ -255,7 +237,7 @@ public sealed class UIGameplay : Component
 
     void RefreshIncome()
     {
-        UpdateInComeUI(gameManager.inComeontroller.TotalIncome);
+        UpdateInComeUI(income.TotalIncome);
         UpdateBuyPartBtnStatus();
         UpdateInComeBtnStatus();
     }
