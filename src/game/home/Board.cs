@@ -30,8 +30,8 @@ public sealed class Board : Component
     public required Template<Item> itemPrefab { get; init; }
     public required AllItemDataSO allItemData { get; init; }
 
-    /// <summary>Closes the cycle with the drag controller.</summary>
-    public MergeController mergeController { get; set; } = null!;
+    /// <summary>Closes the cycle with the fighter, whose parts raise the cap of random ones, and who gives parts back to the board.</summary>
+    public Player player { get; set; } = null!;
 
     public void InitCell()
     {
@@ -139,7 +139,7 @@ public sealed class Board : Component
         var cap = 1;
         foreach (var cell in cells)
             if (cell.Item is { } item && item.Type == type) cap = Math.Max(cap, item.Level);
-        return Math.Max(cap, mergeController.player.GetLevelWithBodyPart(type));
+        return Math.Max(cap, player.GetLevelWithBodyPart(type));
     }
 
     public void CreateItemFollowTut(int buyPartCount)

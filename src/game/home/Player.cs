@@ -34,13 +34,13 @@ public sealed class Player : Component
     /// <summary>Laid over the models of the kind of part being carried.</summary>
     public required Material hilightMat { get; init; }
 
-    /// <summary>Closes the cycle with the director.</summary>
-    public GameManager gameManager { get; set; } = null!;
+    /// <summary>Takes back the equipped part that a swap puts down.</summary>
+    public required Board board { get; init; }
 
-    /// <summary>Closes the cycle with the drag controller.</summary>
-    public MergeController mergeController { get; set; } = null!;
+    /// <summary>Closes the cycle with the directory of the home screen, whose stat labels follow the fighter.</summary>
+    public UIManager uiManager { get; set; } = null!;
 
-    UIGameplay uiGamePlay => gameManager.uiManager.uIGameplay;
+    UIGameplay uiGamePlay => uiManager.uIGameplay;
 
     public void Init()
     {
@@ -106,13 +106,13 @@ public sealed class Player : Component
             return;
         }
         cell.DestroyItem();
-        if (equipped.level != 0) mergeController.board.CreateItem(cell, equipped);
+        if (equipped.level != 0) board.CreateItem(cell, equipped);
         SetNewItem(dragged);
     }
 
     public void Merge(Cell cell, ItemDataSO dragged)
     {
-        var next = mergeController.FindNextItem(dragged);
+        var next = allDataPart.NextLevel(dragged);
         cell.DestroyItem();
         SetNewItem(next);
     }
@@ -127,7 +127,7 @@ public sealed class Player : Component
                 LoadModel(next, isBest, false);
                 if (isBest)
                 {
-                    gameManager.uiManager.popupNewBullet.ShowPopupNewBullet(next.level);
+                    uiManager.popupNewBullet.ShowPopupNewBullet(next.level);
                     spawnEnemyController.nextEnemyType = NextEnemyType.EnemyHead;
                 }
                 UserData.SetHeadLevel(next.level);
@@ -155,7 +155,7 @@ public sealed class Player : Component
 
     public void CheckShowTutFoceBattle(ItemDataSO data)
     {
-        if (data.level > 2 && !UserData.EndTutPVP()) gameManager.tutorialController.StartTutorialFocePVP();
+        if (data.level > 2 && !UserData.EndTutPVP()) uiManager.tutorialController.StartTutorialFocePVP();
     }
 
     public void HihlghtMesh(ItemType type)

@@ -18,8 +18,14 @@ public sealed class UIGameplay : Component
     Tween? incomeTween;
     float prevIncomeValue;
 
-    /// <summary>Closes the cycle with the directory of the home screen.</summary>
-    public UIManager uiManager { get; set; } = null!;
+    /// <summary>Closes the cycle with the income controller, which shows its rate here.</summary>
+    public InComeontroller inComeontroller { get; set; } = null!;
+
+    public required Board board { get; init; }
+    public required Enviroment enviroment { get; init; }
+
+    /// <summary>The fighter, whose head and body the stat labels follow.</summary>
+    public required Player player { get; init; }
 
     public required AnimatedButton buyPartButton { get; init; }
     public required AnimatedButton inComeButton { get; init; }
@@ -63,9 +69,6 @@ public sealed class UIGameplay : Component
 
     Camera? cam;
 
-    GameManager gameManager => uiManager.gameManager;
-    Board board => gameManager.mergeController.board;
-    InComeontroller income => gameManager.inComeontroller;
 
     public void UpdateBuyPartBtnStatus()
     {
@@ -145,11 +148,11 @@ public sealed class UIGameplay : Component
         foreach (var control in objectDisableWhenTut) control.SetActive(status);
     }
 
-    public void LoadBattleScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Battle), OnCompleteLoadingScreen);
+    public static void LoadBattleScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Battle), OnCompleteLoadingScreen);
 
-    public void LoadPVPScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Arena), OnCompleteLoadingScreen);
+    public static void LoadPVPScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Arena), OnCompleteLoadingScreen);
 
-    public void OnCompleteLoadingScreen() => Log.Info("Loading Complete");
+    public static void OnCompleteLoadingScreen() => Log.Info("Loading Complete");
 
     public void OnClickBtnAddCoin() => CoinManager.Instance.AddCoin(DirectBattleCoins);
 
@@ -174,7 +177,7 @@ public sealed class UIGameplay : Component
 
     public void OnClickButtonBuyInCome()
     {
-        switch (income.BuyUpgrade(PurchasePayment.Coins))
+        switch (inComeontroller.BuyUpgrade(PurchasePayment.Coins))
         {
             case PurchaseResult.Bought:
                 Tween.Sequence(incometxt.TweenScale(IncomePunchScale, IncomePunchSeconds), incometxt.TweenScale(1, IncomePunchSeconds));
@@ -184,7 +187,7 @@ public sealed class UIGameplay : Component
                 AdManager.Instance.ShowRewardedVideo(() =>
                 {
                     if (!IsAlive) return;
-                    income.BuyUpgrade(PurchasePayment.RewardedAd);
+                    inComeontroller.BuyUpgrade(PurchasePayment.RewardedAd);
                     RefreshIncome();
                 }, "ad_RA_Shown_BuyInCome");
                 TrackingManager.TrackEvent("ad_RA_Request_BuyInCome");
@@ -207,7 +210,7 @@ public sealed class UIGameplay : Component
         InComeX2Btn.onClick.AddListener(() => Open(inComeX2Popup));
         AutoTabBtn.onClick.AddListener(() => Open(autoTabPopup));
         shopBtn.onClick.AddListener(LightVibration);
-        switchMap.onClick.AddListener(() => gameManager.enviroment.SwitchMap());
+        switchMap.onClick.AddListener(() => enviroment.SwitchMap());
 
         var offline = OfflineEarning.Instance;
         warningIcon.SetActive(offline.CanTakeFreeDiamond(out _) || offline.CanTakeFreeDiamondReward(out _));
@@ -218,7 +221,7 @@ public sealed class UIGameplay : Component
 
     /// <summary>The labels keep to the fighter also while the camera backs away from long legs.</summary>
     protected override void OnLateUpdate() =>
-        FetchPlayerInfoPosition(gameManager.player.headUIFollowPoint, gameManager.player.bodyUIFollowPoint);
+        FetchPlayerInfoPosition(player.headUIFollowPoint, player.bodyUIFollowPoint);
 
     static void LightVibration() => AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
 
@@ -237,7 +240,7 @@ public sealed class UIGameplay : Component
 
     void RefreshIncome()
     {
-        UpdateInComeUI(income.TotalIncome);
+        UpdateInComeUI(inComeontroller.TotalIncome);
         UpdateBuyPartBtnStatus();
         UpdateInComeBtnStatus();
     }
