@@ -13,6 +13,12 @@ public sealed class Player : Component
 
     const float ScaleSeconds = 0.25f;
 
+    /// <summary>Legs of the level that the tutorial gives are refused until it ends: it has the player merge two first.</summary>
+    const int UnmergedLegLevel = 1;
+
+    /// <summary>Equipping a part above this level would call the first arena battle.</summary>
+    const int ForcedBattleAbove = 2;
+
     ItemType itemTypePicking;
 
     public required PlayerAnimController playerAnimatorController { get; init; }
@@ -100,7 +106,7 @@ public sealed class Player : Component
     public void Swap(Cell cell, ItemDataSO equipped)
     {
         var dragged = cell.Item!.ItemData;
-        if (dragged.ItemType == ItemType.Leg && dragged.level == 1 && !UserData.EndTut())
+        if (dragged.ItemType == ItemType.Leg && dragged.level == UnmergedLegLevel && !UserData.EndTut())
         {
             cell.Item.ReturnToCell();
             return;
@@ -155,7 +161,7 @@ public sealed class Player : Component
 
     public void CheckShowTutFoceBattle(ItemDataSO data)
     {
-        if (data.level > 2 && !UserData.EndTutPVP()) uiManager.tutorialController.StartTutorialFocePVP();
+        if (data.level > ForcedBattleAbove && !UserData.EndTutPVP()) uiManager.tutorialController.StartTutorialFocePVP();
     }
 
     public void HihlghtMesh(ItemType type)
