@@ -18,7 +18,7 @@ public sealed class AutoTabTutControllUI : Component
 
     public void OnClickFreeAutoTabBtn()
     {
-        var income = uiManager.gameManager.inComeontroller;
+        var income = uiManager.inComeontroller;
         income.EnableAutoTabTut();
         UserData.SetAutoTab(false);
         handTutClickFreeBtn.SetActive(false);

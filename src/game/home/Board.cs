@@ -8,10 +8,21 @@ namespace Merge;
 public sealed class Board : Component
 {
     const float DiamondCellPrice = 20;
-    const int TutorialPurchases = 6;
 
-    /// <summary>Head, legs, legs, body, head, body: the parts that the first purchases give, always at level 1.</summary>
+    /// <summary>
+    /// The first cells past the four that a new player owns are sold for coins alone: the ad offer starts at cell 7 and
+    /// the diamond offer at cell 8, so neither shows before cells 0 to 5 are owned. Only a record whose owned cells do
+    /// not run from 0 reaches an offer below cell 5, and there both offers stay.
+    /// </summary>
+    const int CoinOnlyFrom = 5, FirstAdCell = 7, FirstDiamondCell = 8;
+
+    const int TutorialPartLevel = 1;
+
+    /// <summary>Head, legs, legs, body, head, body: the parts that the tutorial's purchases give, in that order.</summary>
     static readonly ItemType[] TutorialParts = [ItemType.Head, ItemType.Leg, ItemType.Leg, ItemType.Body, ItemType.Head, ItemType.Body];
+
+    /// <summary>Parts that the tutorial has the player buy: its last purchase ends it.</summary>
+    public static int TutorialPurchases => TutorialParts.Length;
 
     /// <summary>In board order; a cell's id is its place here.</summary>
     public required IReadOnlyList<Cell> cells { get; init; }
@@ -19,8 +30,8 @@ public sealed class Board : Component
     public required Template<Item> itemPrefab { get; init; }
     public required AllItemDataSO allItemData { get; init; }
 
-    /// <summary>Closes the cycle with the drag controller.</summary>
-    public MergeController mergeController { get; set; } = null!;
+    /// <summary>Closes the cycle with the fighter, whose parts raise the cap of random ones, and who gives parts back to the board.</summary>
+    public Player player { get; set; } = null!;
 
     public void InitCell()
     {
@@ -42,8 +53,8 @@ public sealed class Board : Component
             {
                 _ when UserData.IsOwnerCellWithID(id) => CellStatus.Owner,
                 _ when id == unowned => CellStatus.CanBuyCoin,
-                _ when id == unowned + 1 && id is not (5 or 6) => CellStatus.CanBuyAds,
-                _ when id == unowned + 2 && id is not (5 or 6 or 7) => CellStatus.CanBuyDiamond,
+                _ when id == unowned + 1 && !IsCoinOnly(id, FirstAdCell) => CellStatus.CanBuyAds,
+                _ when id == unowned + 2 && !IsCoinOnly(id, FirstDiamondCell) => CellStatus.CanBuyDiamond,
                 _ => CellStatus.Lock,
             });
         }
@@ -80,6 +91,28 @@ public sealed class Board : Component
         }
     }
 
+    /// <summary>
+    /// The one rule of buying a part: there must be room, coins are spent only if the balance takes them, and the part
+    /// and the count of parts bought are saved together. Paid in coins, the tutorial's purchases give its fixed parts;
+    /// an ad, offered only once the tutorial is over, gives a random one.
+    /// </summary>
+    public PurchaseResult BuyPart(PurchasePayment payment)
+    {
+        if (!CanCreateItem())
+        {
+            ToastUIScript.Instance.ShowToast("Full Slot");
+            return PurchaseResult.BoardFull;
+        }
+        if (payment == PurchasePayment.Coins && !CoinManager.Instance.SubtractCoin(ReadSOData.Instance.GetPartPrice()))
+            return PurchaseResult.NotEnoughCoins;
+
+        var bought = UserData.GetCurrentBuyPartCount();
+        if (payment == PurchasePayment.Coins && bought < TutorialPurchases) CreateItemFollowTut(bought);
+        else CeateRandomItem();
+        UserData.SetCurrentBuyPartCount();
+        return PurchaseResult.Bought;
+    }
+
     public Cell? FindCellUnlock() => cells.FirstOrDefault(cell => !UserData.IsOwnerCellWithID(cell.CellID));
 
     public Cell? FindCellEmpty() => cells.FirstOrDefault(cell => cell.CellStatus == CellStatus.Owner && !cell.IsContainItem);
@@ -106,13 +139,13 @@ public sealed class Board : Component
         var cap = 1;
         foreach (var cell in cells)
             if (cell.Item is { } item && item.Type == type) cap = Math.Max(cap, item.Level);
-        return Math.Max(cap, mergeController.player.GetLevelWithBodyPart(type));
+        return Math.Max(cap, player.GetLevelWithBodyPart(type));
     }
 
     public void CreateItemFollowTut(int buyPartCount)
     {
-        if (buyPartCount is < 0 or >= TutorialPurchases) return;
-        CreateItemWithData(allItemData.data[PartCode.Of(TutorialParts[buyPartCount])].itemListSO[1]);
+        if (buyPartCount < 0 || buyPartCount >= TutorialPurchases) return;
+        CreateItemWithData(allItemData.data[PartCode.Of(TutorialParts[buyPartCount])].itemListSO[TutorialPartLevel]);
     }
 
     public void CreateItemWithData(ItemDataSO data)
@@ -160,6 +193,8 @@ public sealed class Board : Component
     {
         if (Keyboard.WasPressed(Key.Space)) CeateRandomItem();
     }
+
+    static bool IsCoinOnly(int id, int firstOffer) => id >= CoinOnlyFrom && id < firstOffer;
 
     void Unlock(int id)
     {

@@ -35,8 +35,8 @@ public sealed class DiscountBtn : Component
 
     public required Label price { get; init; }
 
-    /// <summary>Closes the cycle with the home screen.</summary>
-    public UIGameplay uiGameplay { get; set; } = null!;
+    /// <summary>Draws the offers and takes the part bought.</summary>
+    public required Board board { get; init; }
 
     public DiscountPrice CurrentPrice => discountPrice;
 
@@ -50,7 +50,7 @@ public sealed class DiscountBtn : Component
 
     public void RandomItem()
     {
-        item = uiGameplay.uiManager.gameManager.mergeController.board.RandomItem();
+        item = board.RandomItem();
         var kind = Rng.Range(0, Kinds.Length);
         discountPrice = Kinds[kind];
         FetchUI(Prices[kind], Looks[kind]);
@@ -68,7 +68,6 @@ public sealed class DiscountBtn : Component
     public void OnClickDiscountBtn()
     {
         if (Time.Now - shownAt < GlanceSeconds) return;
-        var board = uiGameplay.uiManager.gameManager.mergeController.board;
         if (!board.CanCreateItem())
         {
             ToastUIScript.Instance.ShowToast("Full Slot");

@@ -35,8 +35,8 @@ public sealed class Enviroment : Component
     /// <summary>Scenery that wears the theme but stays where it is, such as the ground under the moving pieces.</summary>
     public IReadOnlyList<EnviromentElement> fixedScenery { get; init; } = [];
 
-    /// <summary>Closes the cycle with the director.</summary>
-    public GameManager gameManager { get; set; } = null!;
+    /// <summary>Closes the cycle with the income controller, whose tap level speeds the scroll.</summary>
+    public InComeontroller inComeontroller { get; set; } = null!;
 
     public MapType CurrentMapType() => currentMapType;
 
@@ -77,7 +77,7 @@ public sealed class Enviroment : Component
 
     public void Rotate()
     {
-        var maxRate = rate * gameManager.inComeontroller.TabCount;
+        var maxRate = rate * inComeontroller.TabCount;
         var step = Time.Delta / SwayEaseSeconds;
         t = t < maxRate ? MathF.Min(t + step, maxRate) : MathF.Max(t - step, maxRate);
         Object.LocalRotation = Rotations.Euler(0, zIdle + (zRun - zIdle) * Maths.Clamp01(t), 0);

@@ -38,8 +38,14 @@ public sealed class InComeontroller : Component
     /// <summary>Elapsed share of the auto-tap, from 0 to 1; 0 only when it ends.</summary>
     public event Action<float>? OnUpdateBtnAutoTabStatus;
 
-    /// <summary>Closes the cycle with the director.</summary>
-    public GameManager gameManager { get; set; } = null!;
+    /// <summary>Shows the rate, its colour at the top tap level and the boosters' rings.</summary>
+    public required UIGameplay uiGameplay { get; init; }
+
+    /// <summary>Runs at the top tap level and walks below it.</summary>
+    public required Player player { get; init; }
+
+    /// <summary>Scrolls faster at the top tap level.</summary>
+    public required Enviroment enviroment { get; init; }
 
     public int TabCount
     {
@@ -65,6 +71,21 @@ public sealed class InComeontroller : Component
     {
         get => baseInCome;
         set => baseInCome = value;
+    }
+
+    /// <summary>
+    /// The one rule of buying an income upgrade: it must be unlocked by the parts bought, coins are spent only if the
+    /// balance takes them, and the upgrade is saved and raises the base income at once.
+    /// </summary>
+    public PurchaseResult BuyUpgrade(PurchasePayment payment)
+    {
+        var data = ReadSOData.Instance;
+        if (!data.CanUpgradeIncome()) return PurchaseResult.NotUnlocked;
+        if (payment == PurchasePayment.Coins && !CoinManager.Instance.SubtractCoin(data.GetNextInComePrice())) return PurchaseResult.NotEnoughCoins;
+
+        UserData.SetBuyInComeCount();
+        baseInCome = data.GetCurrentInComeValue();
+        return PurchaseResult.Bought;
     }
 
     public void Init(float baseInCome)
@@ -106,12 +127,12 @@ public sealed class InComeontroller : Component
         UpdateInComeUI();
     }
 
-    public void UpdateInComeUI() => gameManager.uiManager.uIGameplay.UpdateInComeUI(TotalIncome);
+    public void UpdateInComeUI() => uiGameplay.UpdateInComeUI(TotalIncome);
 
     protected override void OnCreate()
     {
-        OnUpdateBtnAutoTabStatus += gameManager.uiManager.uIGameplay.OnUpdateBtnAutoTabStatus;
-        OnUpdateBtnInComeStatus += gameManager.uiManager.uIGameplay.OnUpdateBtnInComeStatus;
+        OnUpdateBtnAutoTabStatus += uiGameplay.OnUpdateBtnAutoTabStatus;
+        OnUpdateBtnInComeStatus += uiGameplay.OnUpdateBtnInComeStatus;
     }
 
     protected override void OnUpdate()
@@ -132,17 +153,17 @@ public sealed class InComeontroller : Component
 
     void ReachTop()
     {
-        gameManager.player.playerAnimatorController.PlayerRun();
-        gameManager.enviroment.ChangeMapMoveSpeed(true);
-        gameManager.uiManager.uIGameplay.UpdateInComeColor(colorMaxInCome, 1.3f);
+        player.playerAnimatorController.PlayerRun();
+        enviroment.ChangeMapMoveSpeed(true);
+        uiGameplay.UpdateInComeColor(colorMaxInCome, 1.3f);
     }
 
     void LeaveTop()
     {
         (trackEventCooldown, isTracked) = (0, false);
-        gameManager.player.playerAnimatorController.PlayerWalk();
-        gameManager.enviroment.ChangeMapMoveSpeed(false);
-        gameManager.uiManager.uIGameplay.UpdateInComeColor(colorDefault, 1);
+        player.playerAnimatorController.PlayerWalk();
+        enviroment.ChangeMapMoveSpeed(false);
+        uiGameplay.UpdateInComeColor(colorDefault, 1);
     }
 
     void AutoSubTabCount()

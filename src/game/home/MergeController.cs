@@ -20,8 +20,11 @@ public sealed class MergeController : Component
     public required Player player { get; init; }
     public required Board board { get; init; }
 
-    /// <summary>Closes the cycle with the director.</summary>
-    public GameManager gameManager { get; set; } = null!;
+    /// <summary>The sell slot's label and price, next to <see cref="sellArea"/>.</summary>
+    public required Sell sellUI { get; init; }
+
+    /// <summary>Plays the coins of a sale.</summary>
+    public required EffectGetCoinUI effectGetCoin { get; init; }
 
     Camera cam => Camera.Main ?? throw new InvalidOperationException("The home scene has no camera.");
 
@@ -137,13 +140,13 @@ public sealed class MergeController : Component
         AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.Merge);
     }
 
-    public ItemDataSO FindNextItem(ItemDataSO data) => allItemData.data[PartCode.Of(data.ItemType)].itemListSO[data.level + 1];
+    public ItemDataSO FindNextItem(ItemDataSO data) => allItemData.NextLevel(data);
 
     public void SellItem(Cell cell)
     {
         cell.DestroyItem();
         CoinManager.Instance.AddCoin(ReadSOData.Instance.GetSellBuyPartValue(), needDelay: false, needSound: false);
-        gameManager.uiManager.effectGetCoin.PlayParticle();
+        effectGetCoin.PlayParticle();
         AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.item_purchase);
         AudioManager.Instance.Vibrate(AudioManager.VibrateType.Medium);
     }
@@ -161,13 +164,13 @@ public sealed class MergeController : Component
     {
         if (!UserData.EndTut()) return;
         sellArea.SetActive(true);
-        gameManager.uiManager.uIGameplay.sellUI.UpdateStatus(true, ReadSOData.Instance.GetSellBuyPartValue());
+        sellUI.UpdateStatus(true, ReadSOData.Instance.GetSellBuyPartValue());
     }
 
     public void DisableSell()
     {
         sellArea.SetActive(false);
-        gameManager.uiManager.uIGameplay.sellUI.UpdateStatus(false, 0);
+        sellUI.UpdateStatus(false, 0);
     }
 
     public void CheckHilightMergeItem() => board.CheckHilightMergeItem();

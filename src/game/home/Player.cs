@@ -13,6 +13,12 @@ public sealed class Player : Component
 
     const float ScaleSeconds = 0.25f;
 
+    /// <summary>Legs of the level that the tutorial gives are refused until it ends: it has the player merge two first.</summary>
+    const int UnmergedLegLevel = 1;
+
+    /// <summary>Equipping a part above this level would call the first arena battle.</summary>
+    const int ForcedBattleAbove = 2;
+
     ItemType itemTypePicking;
 
     public required PlayerAnimController playerAnimatorController { get; init; }
@@ -34,13 +40,13 @@ public sealed class Player : Component
     /// <summary>Laid over the models of the kind of part being carried.</summary>
     public required Material hilightMat { get; init; }
 
-    /// <summary>Closes the cycle with the director.</summary>
-    public GameManager gameManager { get; set; } = null!;
+    /// <summary>Takes back the equipped part that a swap puts down.</summary>
+    public required Board board { get; init; }
 
-    /// <summary>Closes the cycle with the drag controller.</summary>
-    public MergeController mergeController { get; set; } = null!;
+    /// <summary>Closes the cycle with the directory of the home screen, whose stat labels follow the fighter.</summary>
+    public UIManager uiManager { get; set; } = null!;
 
-    UIGameplay uiGamePlay => gameManager.uiManager.uIGameplay;
+    UIGameplay uiGamePlay => uiManager.uIGameplay;
 
     public void Init()
     {
@@ -100,19 +106,19 @@ public sealed class Player : Component
     public void Swap(Cell cell, ItemDataSO equipped)
     {
         var dragged = cell.Item!.ItemData;
-        if (dragged.ItemType == ItemType.Leg && dragged.level == 1 && !UserData.EndTut())
+        if (dragged.ItemType == ItemType.Leg && dragged.level == UnmergedLegLevel && !UserData.EndTut())
         {
             cell.Item.ReturnToCell();
             return;
         }
         cell.DestroyItem();
-        if (equipped.level != 0) mergeController.board.CreateItem(cell, equipped);
+        if (equipped.level != 0) board.CreateItem(cell, equipped);
         SetNewItem(dragged);
     }
 
     public void Merge(Cell cell, ItemDataSO dragged)
     {
-        var next = mergeController.FindNextItem(dragged);
+        var next = allDataPart.NextLevel(dragged);
         cell.DestroyItem();
         SetNewItem(next);
     }
@@ -127,7 +133,7 @@ public sealed class Player : Component
                 LoadModel(next, isBest, false);
                 if (isBest)
                 {
-                    gameManager.uiManager.popupNewBullet.ShowPopupNewBullet(next.level);
+                    uiManager.popupNewBullet.ShowPopupNewBullet(next.level);
                     spawnEnemyController.nextEnemyType = NextEnemyType.EnemyHead;
                 }
                 UserData.SetHeadLevel(next.level);
@@ -155,7 +161,7 @@ public sealed class Player : Component
 
     public void CheckShowTutFoceBattle(ItemDataSO data)
     {
-        if (data.level > 2 && !UserData.EndTutPVP()) gameManager.tutorialController.StartTutorialFocePVP();
+        if (data.level > ForcedBattleAbove && !UserData.EndTutPVP()) uiManager.tutorialController.StartTutorialFocePVP();
     }
 
     public void HihlghtMesh(ItemType type)

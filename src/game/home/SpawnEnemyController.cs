@@ -18,8 +18,8 @@ public sealed class SpawnEnemyController : Component
 
     public NextEnemyType nextEnemyType { get; set; }
 
-    /// <summary>Closes the cycle with the character.</summary>
-    public Player player { get; set; } = null!;
+    /// <summary>The fighter's moves, which meet each pest: a punch at a body's, a kick at a leg's.</summary>
+    public required PlayerAnimController playerAnimatorController { get; init; }
 
     public void CheckSpawnEnemy()
     {
@@ -30,11 +30,11 @@ public sealed class SpawnEnemyController : Component
                 break;
             case NextEnemyType.EnemyBody:
                 SpawnEnemy(GetEnemyIndex(UserData.GetBodyLevel(), enemyBody, NextEnemyType.EnemyBody), spawnPointForward, spawnPointBehind, true, enemyBody);
-                player.playerAnimatorController.PlayAnimRunAttack();
+                playerAnimatorController.PlayAnimRunAttack();
                 break;
             default:
                 SpawnEnemy(GetEnemyIndex(UserData.GetLegLevel(), enemyLeg, NextEnemyType.EnemyLeg), spawnPointForward, spawnPointBehind, false, enemyLeg);
-                this.DelayFunction(player.playerAnimatorController.PlayJumpAnim, KickDelay);
+                this.DelayFunction(playerAnimatorController.PlayJumpAnim, KickDelay);
                 break;
         }
         nextEnemyType = RandomEnemySpawn();

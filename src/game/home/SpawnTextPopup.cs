@@ -8,8 +8,8 @@ public sealed class SpawnTextPopup : Component
 
     public required Template<FloatingNumber> textPopup { get; init; }
 
-    /// <summary>Closes the cycle with the director.</summary>
-    public GameManager gameManager { get; set; } = null!;
+    /// <summary>Where the "$" rise from, and how fast the income runs.</summary>
+    public required GameManager gameManager { get; init; }
 
     public void SpawnEffect(Vector3 position, string text) => FloatingNumber.Spawn(textPopup, position, text);
 

@@ -13,25 +13,27 @@ public sealed class TutorialController : Component
     /// <summary>Taps still asked for.</summary>
     public int TabCount { get; set; }
 
-    /// <summary>Closes the cycle with the directory of the home screen.</summary>
+    /// <summary>Closes the cycle with the directory of the home screen, which counts the taps asked for here.</summary>
     public UIManager uiManager { get; set; } = null!;
 
     /// <summary>The home scene's ad switches, which the end of the tutorial sets again.</summary>
     public required AdsBreak adController { get; init; }
 
-    /// <summary>Closes the cycle with the director.</summary>
-    public GameManager gameManager { get; set; } = null!;
+    /// <summary>The drag controller: its board, its sell slot, and whether a part is carried.</summary>
+    public required MergeController mergeController { get; init; }
+
+    public required Player player { get; init; }
 
     /// <summary>The step under way, from 0 to 16, or -1 when no tutorial runs.</summary>
     public int Step { get; private set; } = -1;
 
     static int Bought => UserData.GetCurrentBuyPartCount();
 
-    Board board => gameManager.mergeController.board;
+    Board board => mergeController.board;
     UIGameplay screen => uiManager.uIGameplay;
     HandTut hand => uiManager.handTut;
     TutorialObject tutObj => uiManager.tutObj;
-    SceneObject character => gameManager.player.chestPoint ?? gameManager.player.Object;
+    SceneObject character => player.chestPoint ?? player.Object;
 
     public void StartTutorial()
     {
@@ -44,7 +46,7 @@ public sealed class TutorialController : Component
     IEnumerator<Wait> Script()
     {
         Step = 0;
-        gameManager.mergeController.sellArea.SetActive(false);
+        mergeController.sellArea.SetActive(false);
         yield return Wait.Frame;
 
         Step = 1;
@@ -121,15 +123,15 @@ public sealed class TutorialController : Component
         uiManager.SetActiveButtonBuyPartVsInCome(true);
         screen.battleBtn.Object.SetActive(true);
         screen.sellUI.Object.SetActive(true);
-        gameManager.mergeController.sellArea.SetActive(true);
-        yield return Buy(5);
+        mergeController.sellArea.SetActive(true);
+        yield return Buy(Board.TutorialPurchases - 1);
 
         Step = 16;
         uiManager.SetActiveButtonBuyPartVsInCome(true);
         screen.infoPlayer.SetActive(true);
         screen.DisableButtonWhenTut(true);
         screen.sellUI.Object.SetActive(true);
-        gameManager.mergeController.sellArea.SetActive(true);
+        mergeController.sellArea.SetActive(true);
         UserData.SetEndTut();
         AdsBreak.CheckShowCollabVsBanner();
         uiManager.handTutForAuToTabBtn.SetActive(UserData.CanFreeAutoTab());
@@ -165,7 +167,7 @@ public sealed class TutorialController : Component
         while (!isDone())
         {
             var (start, end) = (from(), to());
-            var isCarrying = gameManager.mergeController.CurrentCellSelected() is not null;
+            var isCarrying = mergeController.CurrentCellSelected() is not null;
             if (start is null || end is null)
             {
                 hand.EndTut();

@@ -8,7 +8,7 @@ static class DiscountView
 {
     const float Size = 124;
 
-    public static DiscountBtn Build(Vector2 place)
+    public static DiscountBtn Build(Board board, Vector2 place)
     {
         var icon = Icon(null, Size * 0.7f).Named("OfferIcon").Placed(0, 10);
         var level = Text("1", 34, 60).Named("OfferLevel");
@@ -32,6 +32,7 @@ static class DiscountView
             progess = timer,
             buyTypeObj = [free.Object, paid.Object],
             price = price,
+            board = board,
         });
     }
 }

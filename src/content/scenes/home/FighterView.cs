@@ -8,7 +8,7 @@ static class FighterView
     /// <summary>The fighter walks toward the near end of the road, which lies behind the camera.</summary>
     const float FacingYaw = 180;
 
-    public static Player Build(StaticModel staticModel, Material highlight, out SpawnEnemyController pests)
+    public static Player Build(Board board, StaticModel staticModel, Material highlight, out SpawnEnemyController pests)
     {
         SceneObject Slot(string name) => new(name);
         var (head, body, legs) = (Slot("HeadSlot"), Slot("BodySlot"), Slot("LegSlot"));
@@ -36,6 +36,7 @@ static class FighterView
             spawnPointForward = new SceneObject("Ahead").At(0, 0, -7),
             spawnPointBehind = new SceneObject("Behind").At(0, 0, 14).Turned(y: 180),
             spawnContainer = new SceneObject("Running"),
+            playerAnimatorController = animation,
         });
         spawner.Object.With(spawner.spawnPointForward, spawner.spawnPointBehind, spawner.spawnContainer);
         pests = spawner;
@@ -56,8 +57,8 @@ static class FighterView
             chestPoint = chest,
             spawnEnemyController = spawner,
             hilightMat = highlight,
+            board = board,
         });
-        spawner.player = player;
         return player;
     }
 }

@@ -17,7 +17,7 @@ sealed class HomeHud
     const float SideButton = 120, SideX = 92, FirstSideY = 1586, SideStep = 154;
     const float BottomY = 178, BottomWidth = 330, BottomHeight = 184;
 
-    public HomeHud()
+    public HomeHud(Board board)
     {
         // The top.
         var coinIcon = Icon(Sprites.Coin, 88).Anchored(Anchor.Left, 54, 0);
@@ -47,7 +47,7 @@ sealed class HomeHud
         Shop = SideFace("Shop", Sprites.Shop, Palette.Diamond, "SHOP", left: false, 0, out _);
         ShopAlert = Icon(Sprites.Alert, 52).Named("ShopAlert").Anchored(Anchor.TopRight, -6, -6).With(Motions.Pulse(0.12f, 0.7f));
         Shop.Object.With(ShopAlert);
-        Discount = DiscountView.Build(new(Canvas.Resolution.X - SideX - 8, FirstSideY - SideStep));
+        Discount = DiscountView.Build(board, new(Canvas.Resolution.X - SideX - 8, FirstSideY - SideStep));
         SwitchMap = SideFace("SwitchMap", Sprites.Map, Palette.Go, "MAP", left: false, 2, out _);
         QuickBattle = SideFace("QuickBattle", Sprites.Swords, Palette.Danger, "GO!", left: false, 3, out _);
         AutoTapHand = Icon(Sprites.Hand, 110).Named("AutoTapHand").Turned(z: 90)

@@ -9,7 +9,7 @@ public static class HomeScene
     public static SceneObject Build()
     {
         var world = new HomeWorld();
-        var hud = new HomeHud();
+        var hud = new HomeHud(world.Board);
         var tutorial = TutorialView.Build();
 
         var battle = HomePopups.Battle();
@@ -60,18 +60,23 @@ public static class HomeScene
             ],
             infoPlayer = hud.Stats,
             settingBtn = hud.Settings,
+            board = world.Board,
+            enviroment = world.Enviroment,
+            player = world.Player,
         });
 
         var director = new SceneObject("Director");
-        var tutor = director.Add(new TutorialController { adController = director.Add(new AdsBreak()) });
-        var income = director.Add(new InComeontroller());
+        var income = director.Add(new InComeontroller { uiGameplay = screen, player = world.Player, enviroment = world.Enviroment });
         var merge = director.Add(new MergeController
         {
             allItemData = ReadSOData.Instance.allItemData,
             sellArea = hud.SellArea,
+            sellUI = hud.SellSlot,
+            effectGetCoin = saleCoins,
             player = world.Player,
             board = world.Board,
         });
+        var tutor = director.Add(new TutorialController { adController = director.Add(new AdsBreak()), mergeController = merge, player = world.Player });
 
         var directory = director.Add(new UIManager
         {
@@ -90,6 +95,7 @@ public static class HomeScene
             roadMat = HomeWorld.RoadMaterial,
             handTut = tutorial.Hand,
             tabCount = hud.TapArea,
+            inComeontroller = income,
         });
         var gameManager = director.Add(new GameManager
         {
@@ -102,19 +108,14 @@ public static class HomeScene
             player = world.Player,
             touchInput = director.Add(new TouchInput()),
         });
-        var dollars = director.Add(new SpawnTextPopup { textPopup = HomeWorld.IncomeNumber });
+        director.Add(new SpawnTextPopup { textPopup = HomeWorld.IncomeNumber, gameManager = gameManager });
 
-        // The references that close cycles.
-        screen.uiManager = directory;
-        directory.gameManager = gameManager;
-        battle.Choice.uiManager = directory;
-        battle.Stage.UIGamePlay = screen;
-        hud.Discount.uiGameplay = screen;
-        (tutor.uiManager, tutor.gameManager) = (directory, gameManager);
-        (income.gameManager, merge.gameManager, dollars.gameManager) = (gameManager, gameManager, gameManager);
-        world.Board.mergeController = merge;
-        (world.Player.gameManager, world.Player.mergeController) = (gameManager, merge);
-        world.Enviroment.gameManager = gameManager;
+        // The references that close cycles: the income shows on the screen that buys it, and scrolls the road that
+        // shows its tap level; the directory counts the taps that the tutorial asks for, and shows the fighter's stats.
+        screen.inComeontroller = income;
+        world.Enviroment.inComeontroller = income;
+        tutor.uiManager = directory;
+        world.Player.uiManager = directory;
 
         Offer(x2, hud.X2Income, directory, BoosterType.INCOME);
         var autoTapOffer = Offer(autoTap, hud.AutoTap, directory, BoosterType.AUTOTAB);

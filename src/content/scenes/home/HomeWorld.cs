@@ -40,6 +40,7 @@ sealed class HomeWorld
             itemPrefab = BoardView.ItemTemplate,
             allItemData = ReadSOData.Instance.allItemData,
         });
+        // The cells and the board close their cycle here, as the board and the fighter do below.
         foreach (var cell in Cells) cell.board = Board;
 
         var camera = new SceneObject("HomeCamera").At(HomeCamera.Position).With(
@@ -69,7 +70,8 @@ sealed class HomeWorld
             fixedScenery = [groundLook],
         });
 
-        Player = FighterView.Build(retreat, Glow, out var pests);
+        Player = FighterView.Build(Board, retreat, Glow, out var pests);
+        Board.player = Player;
         Pests = pests;
         TextSpawnPoints = [.. new[] { (-1.5f, 1.5f), (1.4f, 2.1f), (-1.1f, 2.4f), (1.6f, 1.2f) }.Select(point =>
             new SceneObject("IncomePoint").At(point.Item1, point.Item2, 0))];

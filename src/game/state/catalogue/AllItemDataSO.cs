@@ -11,4 +11,7 @@ public sealed class AllItemDataSO
 
     /// <summary>The level of the last head, which caps all three kinds.</summary>
     public int MaxPartLevel() => data[PartCode.Of(ItemType.Head)].itemListSO[^1].level;
+
+    /// <summary>The part that two of the given one merge into.</summary>
+    public ItemDataSO NextLevel(ItemDataSO part) => data[PartCode.Of(part.ItemType)].itemListSO[part.level + 1];
 }

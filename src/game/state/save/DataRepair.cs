@@ -3,9 +3,6 @@ namespace Merge;
 /// <summary>Mends a stored record field by field, so that one bad value costs the player nothing else.</summary>
 static class DataRepair
 {
-    /// <summary>Parts that the tutorial has the player buy before it ends.</summary>
-    const int TutorialPurchases = 6;
-
     /// <summary>Answers whether anything had to change.</summary>
     public static bool Repair(Data data, string newName, int maxLevel)
     {
@@ -18,7 +15,7 @@ static class DataRepair
 
         // The tutorial's last purchase ends it: a record past that point replays no tutorial, which would wait for
         // moves that its board may no longer offer.
-        data.endTut |= data.buyPartCount >= TutorialPurchases;
+        data.endTut |= data.buyPartCount >= Board.TutorialPurchases;
 
         data.headLevel = Math.Clamp(data.headLevel, 0, maxLevel);
         data.bodyLevel = Math.Clamp(data.bodyLevel, 0, maxLevel);

@@ -21,8 +21,6 @@ public sealed class BattleBtn : Component
     /// <summary>The offer to skip the cooldown.</summary>
     public required SceneObject popupSkip { get; init; }
 
-    /// <summary>Closes the cycle with the home screen.</summary>
-    public UIGameplay UIGamePlay { get; set; } = null!;
     public required SceneObject bossIcon { get; init; }
 
     /// <summary>The last stage of the block of five that holds the stage.</summary>
@@ -30,7 +28,7 @@ public sealed class BattleBtn : Component
 
     public void OnClickBtnBattle()
     {
-        if (Remaining() is null) UIGamePlay.LoadBattleScene();
+        if (Remaining() is null) UIGameplay.LoadBattleScene();
         else popupSkip.SetActive(true);
         AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
     }

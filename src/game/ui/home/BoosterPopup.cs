@@ -61,12 +61,12 @@ public sealed class BoosterPopup : Component
 
     bool Apply()
     {
-        var income = UIManager.gameManager.inComeontroller;
+        var income = UIManager.inComeontroller;
         switch (boosterType)
         {
             case BoosterType.INCOME: income.EnableX2InCome(); return true;
             case BoosterType.AUTOTAB: income.EnableAutoTab(); return true;
-            case BoosterType.SKIPSTAGE: UIManager.uIGameplay.LoadBattleScene(); return true;
+            case BoosterType.SKIPSTAGE: UIGameplay.LoadBattleScene(); return true;
             default: return false;
         }
     }

@@ -6,8 +6,6 @@ public sealed class PopupBattle : Component
     public const string pvpLock = "Merge Success Part\r\nTier 4 To Unlock";
 
     public required Label txtMapName { get; init; }
-    /// <summary>Closes the cycle with the directory of the home screen.</summary>
-    public UIManager uiManager { get; set; } = null!;
     public required AnimatedButton nothankBtn { get; init; }
 
     /// <summary>Starts a stage: the one that the tutorial would spotlight.</summary>
@@ -25,7 +23,7 @@ public sealed class PopupBattle : Component
         pvpStatusTxt.Text = isUnlocked ? "" : pvpLock;
     }
 
-    public void OnClickBtnPVP() => uiManager.uIGameplay.LoadPVPScene();
+    public void OnClickBtnPVP() => UIGameplay.LoadPVPScene();
 
     public void OnClickBtnNoThank() => AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
 

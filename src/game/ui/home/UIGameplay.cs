@@ -18,8 +18,14 @@ public sealed class UIGameplay : Component
     Tween? incomeTween;
     float prevIncomeValue;
 
-    /// <summary>Closes the cycle with the directory of the home screen.</summary>
-    public UIManager uiManager { get; set; } = null!;
+    /// <summary>Closes the cycle with the income controller, which shows its rate here.</summary>
+    public InComeontroller inComeontroller { get; set; } = null!;
+
+    public required Board board { get; init; }
+    public required Enviroment enviroment { get; init; }
+
+    /// <summary>The fighter, whose head and body the stat labels follow.</summary>
+    public required Player player { get; init; }
 
     public required AnimatedButton buyPartButton { get; init; }
     public required AnimatedButton inComeButton { get; init; }
@@ -63,8 +69,6 @@ public sealed class UIGameplay : Component
 
     Camera? cam;
 
-    GameManager gameManager => uiManager.gameManager;
-    Board board => gameManager.mergeController.board;
 
     public void UpdateBuyPartBtnStatus()
     {
@@ -144,69 +148,51 @@ public sealed class UIGameplay : Component
         foreach (var control in objectDisableWhenTut) control.SetActive(status);
     }
 
-    public void LoadBattleScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Battle), OnCompleteLoadingScreen);
+    public static void LoadBattleScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Battle), OnCompleteLoadingScreen);
 
-    public void LoadPVPScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Arena), OnCompleteLoadingScreen);
+    public static void LoadPVPScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Arena), OnCompleteLoadingScreen);
 
-    public void OnCompleteLoadingScreen() => Log.Info("Loading Complete");
+    public static void OnCompleteLoadingScreen() => Log.Info("Loading Complete");
 
     public void OnClickBtnAddCoin() => CoinManager.Instance.AddCoin(DirectBattleCoins);
 
     public void OnClickButtonBuyParts()
     {
-        if (!board.CanCreateItem())
+        switch (board.BuyPart(PurchasePayment.Coins))
         {
-            ToastUIScript.Instance.ShowToast("Full Slot");
-            return;
-        }
-
-        var price = ReadSOData.Instance.GetPartPrice();
-        if (price <= CoinManager.Instance.TotalCoin)
-        {
-            var bought = UserData.GetCurrentBuyPartCount();
-            if (bought < 6) board.CreateItemFollowTut(bought);
-            else board.CeateRandomItem();
-            TrackingManager.TrackEvent("player_buy_part");
-            CoinManager.Instance.SubtractCoin(price);
-            AfterPurchase();
-        }
-        else if (UserData.EndTut())
-        {
-            AdManager.Instance.ShowRewardedVideo(() =>
-            {
-                if (!IsAlive) return;
-                board.CeateRandomItem();
+            case PurchaseResult.Bought:
+                TrackingManager.TrackEvent("player_buy_part");
                 AfterPurchase();
-            }, "ad_RA_Shown_BuyPart");
-            TrackingManager.TrackEvent("ad_RA_Request_BuyPart");
-            TrackingManager.TrackEvent("player_buy_part");
+                break;
+            case PurchaseResult.NotEnoughCoins when UserData.EndTut():
+                AdManager.Instance.ShowRewardedVideo(() =>
+                {
+                    if (IsAlive && board.BuyPart(PurchasePayment.RewardedAd) == PurchaseResult.Bought) AfterPurchase();
+                }, "ad_RA_Shown_BuyPart");
+                TrackingManager.TrackEvent("ad_RA_Request_BuyPart");
+                TrackingManager.TrackEvent("player_buy_part");
+                break;
         }
     }
 
     public void OnClickButtonBuyInCome()
     {
-        var data = ReadSOData.Instance;
-        var price = data.GetNextInComePrice();
-        if (!data.CanUpgradeIncome()) { }
-        else if (price <= CoinManager.Instance.TotalCoin)
+        switch (inComeontroller.BuyUpgrade(PurchasePayment.Coins))
         {
-            UserData.SetBuyInComeCount();
-            gameManager.inComeontroller.BaseInCome = data.GetCurrentInComeValue();
-            CoinManager.Instance.SubtractCoin(price);
-            Tween.Sequence(incometxt.TweenScale(IncomePunchScale, IncomePunchSeconds), incometxt.TweenScale(1, IncomePunchSeconds));
-            TrackingManager.TrackEvent("player_upgrade_income");
-        }
-        else if (UserData.EndTut())
-        {
-            AdManager.Instance.ShowRewardedVideo(() =>
-            {
-                if (!IsAlive) return;
-                UserData.SetBuyInComeCount();
-                gameManager.inComeontroller.BaseInCome = ReadSOData.Instance.GetCurrentInComeValue();
-                RefreshIncome();
-            }, "ad_RA_Shown_BuyInCome");
-            TrackingManager.TrackEvent("ad_RA_Request_BuyInCome");
-            TrackingManager.TrackEvent("player_upgrade_income");
+            case PurchaseResult.Bought:
+                Tween.Sequence(incometxt.TweenScale(IncomePunchScale, IncomePunchSeconds), incometxt.TweenScale(1, IncomePunchSeconds));
+                TrackingManager.TrackEvent("player_upgrade_income");
+                break;
+            case PurchaseResult.NotEnoughCoins when UserData.EndTut():
+                AdManager.Instance.ShowRewardedVideo(() =>
+                {
+                    if (!IsAlive) return;
+                    inComeontroller.BuyUpgrade(PurchasePayment.RewardedAd);
+                    RefreshIncome();
+                }, "ad_RA_Shown_BuyInCome");
+                TrackingManager.TrackEvent("ad_RA_Request_BuyInCome");
+                TrackingManager.TrackEvent("player_upgrade_income");
+                break;
         }
         RefreshIncome();
         AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.item_purchase);
@@ -224,7 +210,7 @@ public sealed class UIGameplay : Component
         InComeX2Btn.onClick.AddListener(() => Open(inComeX2Popup));
         AutoTabBtn.onClick.AddListener(() => Open(autoTabPopup));
         shopBtn.onClick.AddListener(LightVibration);
-        switchMap.onClick.AddListener(() => gameManager.enviroment.SwitchMap());
+        switchMap.onClick.AddListener(() => enviroment.SwitchMap());
 
         var offline = OfflineEarning.Instance;
         warningIcon.SetActive(offline.CanTakeFreeDiamond(out _) || offline.CanTakeFreeDiamondReward(out _));
@@ -235,7 +221,7 @@ public sealed class UIGameplay : Component
 
     /// <summary>The labels keep to the fighter also while the camera backs away from long legs.</summary>
     protected override void OnLateUpdate() =>
-        FetchPlayerInfoPosition(gameManager.player.headUIFollowPoint, gameManager.player.bodyUIFollowPoint);
+        FetchPlayerInfoPosition(player.headUIFollowPoint, player.bodyUIFollowPoint);
 
     static void LightVibration() => AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
 
@@ -247,7 +233,6 @@ public sealed class UIGameplay : Component
 
     void AfterPurchase()
     {
-        UserData.SetCurrentBuyPartCount();
         UpdateInComeBtnStatus();
         UpdateBuyPartBtnStatus();
         AudioManager.Instance.Vibrate(AudioManager.VibrateType.Medium);
@@ -255,7 +240,7 @@ public sealed class UIGameplay : Component
 
     void RefreshIncome()
     {
-        UpdateInComeUI(gameManager.inComeontroller.TotalIncome);
+        UpdateInComeUI(inComeontroller.TotalIncome);
         UpdateBuyPartBtnStatus();
         UpdateInComeBtnStatus();
     }

@@ -38,13 +38,13 @@ public sealed class UIManager : Component
     /// <summary>The fighter, which takes taps for income.</summary>
     public required Button tabCount { get; init; }
 
-    /// <summary>Closes the cycle with the director.</summary>
-    public GameManager gameManager { get; set; } = null!;
+    /// <summary>Takes the taps on the fighter.</summary>
+    public required InComeontroller inComeontroller { get; init; }
 
     public void OnClickBtnTabCount()
     {
         tutorialController.TabCount--;
-        for (var i = 0; i < StepsPerTap; i++) gameManager.inComeontroller.AddTabCount();
+        for (var i = 0; i < StepsPerTap; i++) inComeontroller.AddTabCount();
     }
 
     public void PlayerEffectGetCoinOfflineEarning(SceneObject startPos, float coin)

@@ -259,6 +259,52 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void A_part_paid_by_an_ad_that_ends_on_a_board_filled_meanwhile_is_neither_given_nor_counted()
+    {
+        var game = AtHome(Head(1), Body(1), Legs(1), null).WithAdsLoaded();
+        for (var bought = 0; bought < 6; bought++) UserData.SetCurrentBuyPartCount();
+        CoinManager.Instance.SubtractCoin(CoinManager.Instance.TotalCoin);
+
+        game.Press("BuyPart");
+        var board = game.Find<Board>();
+        board.CreateItemWithData(ReadSOData.Instance.GetItemData(ItemType.Head, 2));
+        game.WatchAd();
+        game.Step();
+
+        Assert.True(game.Reads("Full Slot"));
+        Assert.Equal(6, UserData.GetCurrentBuyPartCount());
+        Assert.Equal([Head(1), Body(1), Legs(1), Head(2)], Saved());
+    }
+
+    [Fact]
+    public void Coins_buy_the_tutorials_parts_in_order_and_only_while_the_balance_covers_the_price()
+    {
+        var game = AtHome([null, null, null, null]);
+        var board = game.Find<Board>();
+
+        (ItemType, int)?[] tutorial = [Head(1), Legs(1), Legs(1), Body(1), Head(1), Body(1)];
+        foreach (var (bought, part) in tutorial.Index())
+        {
+            if (bought == 4) foreach (var cell in board.cells.Take(4)) cell.DestroyItem();
+            CoinManager.Instance.SubtractCoin(CoinManager.Instance.TotalCoin);
+            var price = ReadSOData.Instance.GetPartPrice();
+            if (price > 0)
+            {
+                CoinManager.Instance.AddCoin(price - 1);
+                Assert.Equal(PurchaseResult.NotEnoughCoins, board.BuyPart(PurchasePayment.Coins));
+                Assert.Equal((bought, price - 1), (UserData.GetCurrentBuyPartCount(), CoinManager.Instance.TotalCoin));
+                Assert.Null(Saved()[bought % 4]);
+                CoinManager.Instance.AddCoin(1);
+            }
+
+            Assert.Equal(PurchaseResult.Bought, board.BuyPart(PurchasePayment.Coins));
+            Assert.Equal((bought + 1, 0f), (UserData.GetCurrentBuyPartCount(), CoinManager.Instance.TotalCoin));
+            Assert.Equal(part, Saved()[bought % 4]);
+        }
+        Assert.Equal(Board.TutorialPurchases, tutorial.Length);
+    }
+
+    [Fact]
     public void A_new_player_is_offered_cell_four_for_coins_and_nothing_else()
     {
         var game = Playthrough.FirstRun();
