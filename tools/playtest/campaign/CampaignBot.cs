@@ -65,8 +65,8 @@ public sealed class CampaignBot
     public IReadOnlySet<int> MonstersSeen => monstersSeen;
 
     /// <summary>
-    /// Stages whose first sight, as the clouds left, was not the first wave still coming with nothing killed yet,
-    /// or whose fighter was hurt before the clouds had gone; one entry an attempt.
+    /// Stages whose first sight, as the clouds started to leave, was not the first wave still coming with nothing killed
+    /// yet, or whose fighter was hurt before the clouds had gone; one entry an attempt.
     /// </summary>
     public List<string> PoorOpenings { get; } = [];
 
@@ -265,10 +265,16 @@ public sealed class CampaignBot
         var left = Now;
         game.Press(arena ? "ArenaBattle" : "StageBattle");
         game.FrameTime = FightingFrame;
-        var hurt = false;
+        // The first sight is the frame in which the clouds start to leave; the fighter is safe until they have gone.
+        string? opening = null;
+        var (seen, hurt) = (false, false);
         game.WaitUntil(() =>
         {
-            hurt |= Scenes.CurrentIndex == SceneIndex.Battle && game.Fighter.HP < game.Fighter.MaxHP;
+            if (Scenes.CurrentIndex == SceneIndex.Battle)
+            {
+                if (!seen && !MatchingScreen.Instance.IsShowing) (seen, opening) = (true, OpeningFault(game.Battle));
+                hurt |= game.Fighter.HP < game.Fighter.MaxHP;
+            }
             return Scenes.CurrentIndex != SceneIndex.Home && game.IsSettled;
         }, 30, $"the {(arena ? "arena" : "stage")} to open (scene {Scenes.CurrentIndex}, settled {game.IsSettled}, popup {game.IsShown("BattlePopup")})");
         if (arena)
@@ -281,7 +287,7 @@ public sealed class CampaignBot
         }
 
         var stage = UserData.GetPVPLevel();
-        if (OpeningFault(game.Battle, hurt) is { } fault) PoorOpenings.Add($"stage {stage}: {fault}");
+        if ((hurt ? "hurt under the clouds" : opening) is { } fault) PoorOpenings.Add($"stage {stage}: {fault}");
         var won = PlayBattle(standStill: newcomer);
         awaySincePurchase += Now - left;
         Attempted?.Invoke(stage, won);
@@ -290,14 +296,13 @@ public sealed class CampaignBot
         GoHome("EndHome");
     }
 
-    /// <summary>What was wrong with the battle's first frame after the clouds, or null.</summary>
-    static string? OpeningFault(PVEController battle, bool hurt)
+    /// <summary>What was wrong with the battle's first frame seen, or null.</summary>
+    static string? OpeningFault(PVEController battle)
     {
         var spawned = battle.CurrentKill + battle.MonsterList.Count;
         var wave1 = ReadSOData.Instance.TotalEnemyPVE(battle.Stage, 1);
         return true switch
         {
-            _ when hurt => "hurt under the clouds",
             _ when battle.CurrentWave != 1 => $"wave {battle.CurrentWave} already",
             _ when battle.CurrentKill > 0 => $"{battle.CurrentKill} killed unseen",
             _ when spawned >= wave1 => $"all {wave1} of wave 1 already out",
