@@ -2,7 +2,7 @@ using System.Globalization;
 using Kelmora.Desktop;
 using Kelmora.Playtest;
 
-const string Usage = "Usage: playtest tour --out DIR [--chapter NAME] | bench [--no-window] | campaign --stages N --seed S\n" +
+const string Usage = "Usage: playtest tour --out DIR [--chapter NAME] | bench [--no-window] | campaign --stages N --seed S [--newcomer]\n" +
     "       | monkey --runs N --minutes M [--seed S]";
 
 try
@@ -14,7 +14,9 @@ try
         ["bench"] => Bench.Run(withWindow: true),
         ["bench", "--no-window"] => Bench.Run(withWindow: false),
         ["campaign", "--stages", var stages, "--seed", var seed] when int.TryParse(stages, out var count) && count > 0 && int.TryParse(seed, out var number)
-            => Campaign.Run(count, number, Console.Out),
+            => Campaign.Run(count, number, newcomer: false, Console.Out),
+        ["campaign", "--stages", var stages, "--seed", var seed, "--newcomer"] when int.TryParse(stages, out var count) && count > 0 && int.TryParse(seed, out var number)
+            => Campaign.Run(count, number, newcomer: true, Console.Out),
         ["monkey", "--runs", var runs, "--minutes", var minutes] => Monkey.Run(Count(runs), Minutes(minutes), 1),
         ["monkey", "--runs", var runs, "--minutes", var minutes, "--seed", var seed] => Monkey.Run(Count(runs), Minutes(minutes), Count(seed)),
         _ => Fail(Usage),

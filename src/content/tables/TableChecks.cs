@@ -13,6 +13,13 @@ static class TableChecks
     const int BulletLooks = 7;
     const int Percent = 100;
 
+    /// <summary>
+    /// Seconds from the start of a battle to its first wave's last monster. The battle starts behind the clouds, which
+    /// stay at most 6.9 s after it; a first wave shorter than that has finished, or even given way to the second, before
+    /// the player sees anything.
+    /// </summary>
+    const float FirstWaveLasts = 8;
+
     /// <summary>Answers the tables, or throws at the first fault.</summary>
     public static TableSet Checked(TableSet tables)
     {
@@ -37,6 +44,11 @@ static class TableChecks
         EachWave(TableSet.EnemySpawnRate, economy.EnemySpawnRate.Select(row => (row.battle, row.wave)).ToList());
         foreach (var (row, line) in Lines(economy.EnemySpawn))
             if (row.totalEnemy < 1 || row.timeSpawn <= 0) throw Fault(TableSet.EnemySpawn, line, row.totalEnemy < 1 ? "totalEnemy" : "timeSpawn", "a wave needs monsters and time between them");
+
+        foreach (var (row, line) in Lines(economy.EnemySpawn))
+            if (row.wave == 1 && (row.totalEnemy - 1) * row.timeSpawn < FirstWaveLasts)
+                throw Fault(TableSet.EnemySpawn, line, "timeSpawn", $"the first wave's last monster comes at {(row.totalEnemy - 1) * row.timeSpawn:0.##} s, before the clouds are sure to have gone; it needs {FirstWaveLasts} s");
+        IncomeShows(economy.InCome);
 
         foreach (var (row, line) in Lines(economy.RandomItem)) SumsToHundred(TableSet.RandomItem, line, "lv", row.Odds);
         foreach (var (row, line) in Lines(economy.EnemySpawnRate)) SumsToHundred(TableSet.EnemySpawnRate, line, "Enemy", row.Odds);
@@ -79,6 +91,16 @@ static class TableChecks
         var negative = odds.Index().FirstOrDefault(odd => odd.Item < 0);
         if (negative.Item < 0) throw Fault(file, line, prefix + (negative.Index + 1), "odds cannot be negative");
         if (odds.Sum() != Percent) throw Fault(file, line, prefix + odds.Count, $"the odds sum to {odds.Sum()}, not {Percent}");
+    }
+
+    /// <summary>Each income upgrade changes the income as the home screen writes it, so that the player sees what was bought.</summary>
+    static void IncomeShows(IReadOnlyList<InComeDataElements> rows)
+    {
+        foreach (var (row, line) in Lines(rows).Skip(1))
+        {
+            var (before, after) = (ToolUtils.ConvertMoneyToString(rows[line - 3].minValue), ToolUtils.ConvertMoneyToString(row.minValue));
+            if (before == after) throw Fault(TableSet.Income, line, "minValue", $"the income reads ${after} before and after this upgrade");
+        }
     }
 
     /// <summary>A special monster takes a place that the stage's waves reach, so that it does come.</summary>

@@ -22,4 +22,16 @@ public sealed class EarlyGameTests
         Assert.True(UserData.EndTut());
         Assert.Contains(1, bot.MonstersSeen);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_newcomer_who_never_moves_wins_the_first_stage_at_the_first_try(int seed)
+    {
+        // A second try would come minutes later; the first win is due well before.
+        var (stages, _) = Campaign.Play(1, seed, newcomer: true, giveUpHours: FirstWinWithin / 3600);
+
+        Assert.Equal(1, Assert.Single(stages).Attempts);
+        Assert.True(stages[0].WonAt < FirstWinWithin, $"The first win came at {stages[0].WonAt:0} s.");
+    }
 }

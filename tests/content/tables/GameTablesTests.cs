@@ -27,15 +27,6 @@ public sealed class GameTablesTests
     }
 
     [Fact]
-    public void The_first_income_upgrade_shows_on_the_income_it_raises()
-    {
-        GameTables.Check(Embedded.ReadText);
-        var (before, after) = (GameTables.Kelmora.InCome[0].minValue, GameTables.Kelmora.InCome[1].minValue);
-
-        Assert.NotEqual(ToolUtils.ConvertMoneyToString(before), ToolUtils.ConvertMoneyToString(after));
-    }
-
-    [Fact]
     public void The_catalogue_deals_each_creatures_models_and_icon_to_its_level()
     {
         var (heads, bodies, legs) = (Catalogue.All.data[0].itemListSO, Catalogue.All.data[1].itemListSO, Catalogue.All.data[2].itemListSO);
@@ -56,8 +47,12 @@ public sealed class GameTablesTests
         { With("random-item.csv", 3, "2,90,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0"), "random-item.csv, row 3, column lv18: the odds sum to 90, not 100" },
         { With("enemy-spawn-rate.csv", 2, "1,1,-10,110,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0"), "enemy-spawn-rate.csv, row 2, column Enemy1: odds cannot be negative" },
         { With("enemy-spawn.csv", 5, "2,2,1.5,6"), "enemy-spawn.csv, row 5, column wave: expected wave 1" },
-        { Adding("pve-spawn-condition.csv", "5,9,15,1"), "pve-spawn-condition.csv, row 22, column condition: stage 5 already brings a monster at place 15" },
-        { With("pve-spawn-condition.csv", 2, "5,14,16,1"), "pve-spawn-condition.csv, row 2, column condition: stage 5 sends 16 monsters, so place 16 never comes" },
+        { With("enemy-spawn.csv", 2, "1,1,2.2,3"), "enemy-spawn.csv, row 2, column timeSpawn: the first wave's last monster comes at 4.4 s, before the clouds are sure to have gone; it needs 8 s" },
+        { With("enemy-spawn.csv", 299, "100,1,0.1,71"), "enemy-spawn.csv, row 299, column timeSpawn: the first wave's last monster comes at 7 s, before the clouds are sure to have gone; it needs 8 s" },
+        { With("income.csv", 4, "2,2.7,4,92,7"), "income.csv, row 4, column minValue: the income reads $3 before and after this upgrade" },
+        { With("income.csv", 70, "68,42004,72000,7700000,139"), "income.csv, row 70, column minValue: the income reads $42K before and after this upgrade" },
+        { Adding("pve-spawn-condition.csv", "5,9,13,1"), "pve-spawn-condition.csv, row 22, column condition: stage 5 already brings a monster at place 13" },
+        { With("pve-spawn-condition.csv", 2, "5,14,14,1"), "pve-spawn-condition.csv, row 2, column condition: stage 5 sends 14 monsters, so place 14 never comes" },
         { With("monsters.csv", 2, "1,1,15,1.2,0,3.8,3.8,8.7,0.7,13,0.2,0"), "monsters.csv, row 2, column baseHp: monster 1 would have none at stage 1, wave 1" },
         { Adding("cell-price.csv", "12,100"), "cell-price.csv: needs 12 rows, has 13" },
         { With("leg-stats.csv", 1, "Level,Speed"), "leg-stats.csv, row 1, column AttackRadius: the header lacks this column" },

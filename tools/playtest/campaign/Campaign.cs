@@ -17,10 +17,10 @@ public static class Campaign
     const int GateStage = 10;
 
     /// <summary>Plays stages 1 to <paramref name="stages"/> from an empty folder and answers one record a stage.</summary>
-    public static (IReadOnlyList<StageRecord> Stages, CampaignBot Bot) Play(int stages, int seed, Action<StageRecord>? told = null)
+    public static (IReadOnlyList<StageRecord> Stages, CampaignBot Bot) Play(int stages, int seed, Action<StageRecord>? told = null, bool newcomer = false, float giveUpHours = GiveUpHours)
     {
         var game = Playthrough.FirstRun(seed);
-        var bot = new CampaignBot(game);
+        var bot = new CampaignBot(game, newcomer);
         var records = new List<StageRecord>();
         var attempts = 0;
         bot.Attempted += (stage, won) =>
@@ -35,7 +35,7 @@ public static class Campaign
             attempts = 0;
         };
         bot.FinishTutorial();
-        bot.PlayUntilStage(stages, GiveUpHours * 3600);
+        bot.PlayUntilStage(stages, giveUpHours * 3600);
         return (records, bot);
     }
 
@@ -47,12 +47,17 @@ public static class Campaign
     }
 
     /// <summary>The command: plays, prints a line a stage, then the checks that need no whole campaign.</summary>
-    public static int Run(int stages, int seed, TextWriter output)
+    public static int Run(int stages, int seed, bool newcomer, TextWriter output)
     {
         var watch = Stopwatch.StartNew();
+        output.WriteLine(newcomer ? "a newcomer, who never moves in a battle" : "a sensible player, who strafes in a battle");
         output.WriteLine("stage    time head body legs income parts cells attempts home-wait");
         var (records, bot) = Play(stages, seed, record => output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{record.Stage,5} {Clock(record.WonAt),7} {record.Head,4} {record.Body,4} {record.Legs,4} {record.Income,6} {record.Parts,5} {record.Cells,5} {record.Attempts,8} {record.LongestWait,9:0}s")));
+            $"{record.Stage,5} {Clock(record.WonAt),7} {record.Head,4} {record.Body,4} {record.Legs,4} {record.Income,6} {record.Parts,5} {record.Cells,5} {record.Attempts,8} {record.LongestWait,9:0}s")), newcomer);
+        output.WriteLine($"most attempts at one stage: {records.Max(record => record.Attempts)}; longest wait at home: {records.Max(record => record.LongestWait):0} s");
+        output.WriteLine(bot.PoorOpenings.Count == 0
+            ? "every battle opened on wave 1 still coming, nothing killed and nobody hurt"
+            : $"battles that opened poorly: {string.Join("; ", bot.PoorOpenings)}");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"arena entered at {(float.IsNaN(bot.ArenaAt) ? "never" : Clock(bot.ArenaAt))}"));
         output.WriteLine($"monsters seen: {bot.MonstersSeen.Count} of 18 ({string.Join(' ', bot.MonstersSeen.Order())})");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"campaign played in {watch.Elapsed.TotalSeconds:0} s of wall time"));

@@ -6,7 +6,8 @@ namespace Kelmora.Playtest;
 /// A sensible player, from the first launch on: it acts only through the pointer and the stick, and reads the
 /// screen and the save only to decide. At home it merges, equips, buys and waits in long frames; in a battle it
 /// strafes round the field, backs off from monsters that come too close and goes for the pickups, while the
-/// fighter shoots by itself. It watches no ad.
+/// fighter shoots by itself. It watches no ad. As a newcomer it does all the same at home, but in a battle it never
+/// touches the stick: it has not found out yet that moving helps.
 /// </summary>
 public sealed class CampaignBot
 {
@@ -52,7 +53,9 @@ public sealed class CampaignBot
     int strafeSign = 1;
     float turnedAt;
 
-    public CampaignBot(Playthrough game) => this.game = game;
+    readonly bool newcomer;
+
+    public CampaignBot(Playthrough game, bool newcomer = false) => (this.game, this.newcomer) = (game, newcomer);
 
     /// <summary>Game seconds since the first launch.</summary>
     public float Now => (float)(game.Clock.GetUtcNow() - Start).TotalSeconds;
@@ -60,6 +63,12 @@ public sealed class CampaignBot
     public DateTimeOffset Start { get; } = new(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);
 
     public IReadOnlySet<int> MonstersSeen => monstersSeen;
+
+    /// <summary>
+    /// Stages whose first sight, as the clouds started to leave, was not the first wave still coming with nothing killed
+    /// yet, or whose fighter was hurt before the clouds had gone; one entry an attempt.
+    /// </summary>
+    public List<string> PoorOpenings { get; } = [];
 
     /// <summary>When the arena was entered, in game seconds, or NaN.</summary>
     public float ArenaAt { get; private set; } = float.NaN;
@@ -256,7 +265,18 @@ public sealed class CampaignBot
         var left = Now;
         game.Press(arena ? "ArenaBattle" : "StageBattle");
         game.FrameTime = FightingFrame;
-        game.WaitUntil(() => Scenes.CurrentIndex != SceneIndex.Home && game.IsSettled, 30, $"the {(arena ? "arena" : "stage")} to open (scene {Scenes.CurrentIndex}, settled {game.IsSettled}, popup {game.IsShown("BattlePopup")})");
+        // The first sight is the frame in which the clouds start to leave; the fighter is safe until they have gone.
+        string? opening = null;
+        var (seen, hurt) = (false, false);
+        game.WaitUntil(() =>
+        {
+            if (Scenes.CurrentIndex == SceneIndex.Battle)
+            {
+                if (!seen && !MatchingScreen.Instance.IsShowing) (seen, opening) = (true, OpeningFault(game.Battle));
+                hurt |= game.Fighter.HP < game.Fighter.MaxHP;
+            }
+            return Scenes.CurrentIndex != SceneIndex.Home && game.IsSettled;
+        }, 30, $"the {(arena ? "arena" : "stage")} to open (scene {Scenes.CurrentIndex}, settled {game.IsSettled}, popup {game.IsShown("BattlePopup")})");
         if (arena)
         {
             arenaPlayed = true;
@@ -267,12 +287,27 @@ public sealed class CampaignBot
         }
 
         var stage = UserData.GetPVPLevel();
-        var won = PlayBattle(standStill: false);
+        if ((hurt ? "hurt under the clouds" : opening) is { } fault) PoorOpenings.Add($"stage {stage}: {fault}");
+        var won = PlayBattle(standStill: newcomer);
         awaySincePurchase += Now - left;
         Attempted?.Invoke(stage, won);
         if (won) powerAtLoss = -1;
         else (powerAtLoss, lostAt) = (Power, Now);
         GoHome("EndHome");
+    }
+
+    /// <summary>What was wrong with the battle's first frame seen, or null.</summary>
+    static string? OpeningFault(PVEController battle)
+    {
+        var spawned = battle.CurrentKill + battle.MonsterList.Count;
+        var wave1 = ReadSOData.Instance.TotalEnemyPVE(battle.Stage, 1);
+        return true switch
+        {
+            _ when battle.CurrentWave != 1 => $"wave {battle.CurrentWave} already",
+            _ when battle.CurrentKill > 0 => $"{battle.CurrentKill} killed unseen",
+            _ when spawned >= wave1 => $"all {wave1} of wave 1 already out",
+            _ => null,
+        };
     }
 
     /// <summary>Plays the stage under way to its end screen, refusing any revive; answers whether it was won.</summary>

@@ -18,11 +18,12 @@ static class Arena
 
     /// <summary>
     /// Out of the camera's view while the fighter stands at the start, and near enough that the first monster is in sight
-    /// soon after the clouds leave: a few seconds' walk, but longer than the clouds take.
+    /// soon after the clouds leave: a few seconds' walk, but longer than the clouds take. The battle starts spawning up
+    /// to 6.9 s before the clouds have gone, so the nearest spot lies over 20 units from the start, by the side walls.
     /// </summary>
     static readonly Vector2[] SpawnSpots =
     [
-        new(-17, -12), new(-17, -2), new(-17, 8), new(17, -12), new(17, -2), new(17, 8),
+        new(-20.5f, -12), new(-20.5f, -2), new(-20.5f, 8), new(20.5f, -12), new(20.5f, -2), new(20.5f, 8),
         new(-9, -22), new(9, -22), new(-12, 24), new(12, 24),
     ];
 
