@@ -34,4 +34,19 @@ public sealed class EarlyGameTests
         Assert.Equal(1, Assert.Single(stages).Attempts);
         Assert.True(stages[0].WonAt < FirstWinWithin, $"The first win came at {stages[0].WonAt:0} s.");
     }
+
+    /// <summary>
+    /// The battle button shows after the tutorial's fifth purchase, one before its last: a newcomer who takes it at once
+    /// brings a head and legs of level 2 and a body of level 1, and stands still.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(12)]
+    public void A_newcomer_who_fights_as_soon_as_the_battle_button_shows_wins_the_first_stage_standing_still(int seed)
+    {
+        var game = Playthrough.InBattle(stage: 1, head: 2, body: 1, legs: 2, seed: seed);
+
+        Assert.True(new CampaignBot(game, newcomer: true).PlayBattle(standStill: true), $"Stage 1 was lost on seed {seed}.");
+    }
 }

@@ -11,7 +11,7 @@ public sealed class FighterRulesTests
         var game = Playthrough.InBattle();
         game.ClearWaves();
         var fighter = game.Fighter;
-        Assert.Equal((7f, 5f, 1f, 100f), (fighter.Speed, fighter.AttackRadius, fighter.TimeAttack, fighter.MaxHP));
+        Assert.Equal((7f, 5f, 1f, 145f), (fighter.Speed, fighter.AttackRadius, fighter.TimeAttack, fighter.MaxHP));
 
         game.HoldStick(new(0.15f, 0));
         game.Step(2);
@@ -55,19 +55,22 @@ public sealed class FighterRulesTests
         var game = Playthrough.InBattle();
         game.ClearWaves();
         var (fighter, items) = (game.Fighter, game.Fighter.playerItemController);
+        var (health, half) = (fighter.MaxHP, fighter.MaxHP / 2);
 
+        // Thirty more than the shield holds: it breaks, and the thirty reach the fighter.
         items.EnableSheild(15);
-        fighter.ApplyDamage(80);
-        Assert.Equal((70f, false), (fighter.HP, items.IsShield));
+        fighter.ApplyDamage(half + 30);
+        Assert.Equal((health - 30, false), (fighter.HP, items.IsShield));
 
+        // Exactly what it holds: the fighter takes nothing, and the shield is spent.
         items.EnableSheild(15);
-        fighter.ApplyDamage(50);
-        Assert.Equal((70f, false), (fighter.HP, items.IsShield));
+        fighter.ApplyDamage(half);
+        Assert.Equal((health - 30, false), (fighter.HP, items.IsShield));
 
         items.EnableSheild(15);
         game.Wait(5);
         items.TakeBoosterItem();
-        Assert.Equal(50f, items.SheildHP);
+        Assert.Equal(half, items.SheildHP);
         game.Wait(20);
         Assert.True(items.IsShield);
         game.Wait(5.5f);
