@@ -58,22 +58,26 @@ public sealed class SettledFaultTests
     }
 
     [Fact]
-    public void Refusing_the_revive_ends_the_battle_and_nothing_more_comes_behind_the_end_screen()
+    public void After_a_refused_revive_no_monster_or_replacement_chest_comes_but_the_opening_chests_still_drop()
     {
         var game = Playthrough.InBattle();
         game.Wait(1);
         game.Fighter.ApplyDamage(1e9f);
         game.WaitUntil(() => game.IsShown("ReviveOffer"), 5);
         var chests = game.Find<SpawnChestSystem>();
-        var (monsters, dropped) = (Spawned(game), chests.ChestList.Count);
+        var monsters = Spawned(game);
 
-        // The waves are held by the fall, the chests are not: unchecked, both would go on behind the end screen.
         game.Press("ReviveClose");
         game.Wait(35);
 
         Assert.True(game.Reads("LOSE!"));
         Assert.Equal(monsters, Spawned(game));
-        Assert.Equal(dropped, chests.ChestList.Count);
+
+        // The opening drops its four chests whatever the battle does; only a broken chest's replacement asks whether it goes on.
+        Assert.Equal(4, chests.ChestList.Count);
+        chests.ChestList[0].BreakChest();
+        game.Wait(11);
+        Assert.Equal(3, Scenes.FindAll<Chest>().Count);
 
         static int Spawned(Playthrough game) => game.Battle.MonsterList.Count + game.Battle.CurrentKill;
     }
