@@ -11,7 +11,11 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     /// <summary>The registered instance. It never searches or builds: asking while none is registered is a fault.</summary>
     /// <exception cref="InvalidOperationException">None is registered; the message names the class.</exception>
-    public static T Instance => SingletonRegistry<T>.Instance;
+    public static T Instance => SingletonRegistry<T>.Registered;
+
+    /// <summary>The registered instance, for code that counts on it: asking while none is registered is a fault.</summary>
+    /// <exception cref="InvalidOperationException">None is registered; the message names the class.</exception>
+    public static T Registered => SingletonRegistry<T>.Registered;
 
     /// <summary>For the few steps that may run without it, such as an unsubscription, which has nothing to undo once it is gone.</summary>
     public static bool TryGet([NotNullWhen(true)] out T? instance) => SingletonRegistry<T>.TryGet(out instance);

@@ -11,14 +11,14 @@ namespace Orvane.Core.Runtime.Singleton;
 /// </remarks>
 static class SingletonRegistry<T> where T : Component
 {
-    static readonly RunLocal<T?> Registered = new();
+    static readonly RunLocal<T?> Slot = new();
 
-    public static T Instance => Live ?? throw new InvalidOperationException(
+    public static T Registered => Live ?? throw new InvalidOperationException(
         $"No {typeof(T).Name} is registered: it wakes with the scene that holds it, and only one marked to stay outlives that scene.");
 
     public static bool TryGet([NotNullWhen(true)] out T? instance) => (instance = Live) is not null;
 
-    static T? Live => Registered.Value is { IsAlive: true } instance ? instance : null;
+    static T? Live => Slot.Value is { IsAlive: true } instance ? instance : null;
 
     /// <summary>The creation step: true when <paramref name="waking"/> is the registered instance and should start up.</summary>
     public static bool Wake(T waking)
@@ -39,7 +39,7 @@ static class SingletonRegistry<T> where T : Component
         var found = Scenes.FindAll<T>();
         if (found.Count > 0)
         {
-            Registered.Value = found[0];
+            Slot.Value = found[0];
             if (found.Count > 1)
             {
                 Log.Warning($"There is more than one instance of Singleton of type \"{typeof(T).FullName}\". Keeping the first. Destroying the others.");
@@ -50,7 +50,7 @@ static class SingletonRegistry<T> where T : Component
             return;
         }
 
-        Registered.Value = BuildFromTemplate(attribute);
+        Slot.Value = BuildFromTemplate(attribute);
     }
 
     static T? BuildFromTemplate(SingletonAttribute? attribute)
@@ -77,6 +77,6 @@ static class SingletonRegistry<T> where T : Component
         // Hanging the copy wakes it, which registers it and starts it up.
         var copy = TemplateFolder.Load(attribute.Name)!.Instantiate();
         copy.Name = name ?? copy.Name;
-        return Registered.Value = copy.Require<T>();
+        return Slot.Value = copy.Require<T>();
     }
 }

@@ -41,7 +41,7 @@ public sealed class CoinManager : Singleton<CoinManager>
         Save();
         UpdateTotalCoinUI(needDelay);
         UpdateCellStatus?.Invoke();
-        if (needSound) AudioManager.Instance.CountCoin();
+        if (needSound) AudioManager.Registered.CountCoin();
     }
 
     /// <summary>Refuses, changing nothing, a spend above the balance.</summary>

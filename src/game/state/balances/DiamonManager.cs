@@ -39,7 +39,7 @@ public sealed class DiamonManager : Singleton<DiamonManager>
         totalDiamond += amount;
         Save();
         UpdateTotalDiamondUI(needDelay);
-        AudioManager.Instance.CountCoin();
+        AudioManager.Registered.CountCoin();
     }
 
     /// <summary>Refuses, changing nothing, a spend above the balance.</summary>

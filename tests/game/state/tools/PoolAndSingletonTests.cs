@@ -4,13 +4,13 @@ namespace Kelmora.Tests.Game.State.Tools;
 
 public sealed class PoolAndSingletonTests
 {
-    static readonly RunLocal<List<string>> Registered = new(() => []);
+    static readonly RunLocal<List<string>> Woken = new(() => []);
 
     sealed class Director : Singleton<Director>
     {
         public required string Label { get; init; }
 
-        protected override void Initial() => Registered.Value.Add(Label);
+        protected override void Initial() => Woken.Value.Add(Label);
     }
 
     sealed class Bullet : Component
@@ -34,7 +34,7 @@ public sealed class PoolAndSingletonTests
         Scenes.Load(1);
         game.Step(2);
 
-        Assert.Equal(["first"], Registered.Value);
+        Assert.Equal(["first"], Woken.Value);
         Assert.Equal("first", Director.Instance.Label);
         Assert.Null(game.Runtime.Root.Find("later"));
     }
