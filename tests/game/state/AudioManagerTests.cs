@@ -71,7 +71,7 @@ public sealed class AudioManagerTests
         game.Storage.Values[AudioManager.SETTING_MUSIC_KEY] = 0d;
         game.Launch();
 
-        Assert.False(AudioManager.TryGet(out _));
+        Assert.Null(AudioManager.Instance);
         Assert.False(PlayerPrefX.GetBool(AudioManager.SETTING_MUSIC_KEY, true));
     }
 

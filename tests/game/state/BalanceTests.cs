@@ -84,6 +84,23 @@ public sealed class BalanceTests
     }
 
     [Fact]
+    public void Without_an_audio_manager_both_balances_still_take_a_gain_and_nothing_is_heard()
+    {
+        var game = AtRest();
+        AudioManager.Registered.Object.Destroy();
+        game.Step();
+        var (coins, diamonds) = (CoinManager.Registered.TotalCoin, DiamonManager.Registered.TotalDiamond);
+        var before = game.Audio.Count(AudioManager.SoundFX.count_coin);
+
+        CoinManager.Registered.AddCoin(5, needSound: true);
+        DiamonManager.Registered.AddDiamond(5);
+
+        Assert.Null(AudioManager.Instance);
+        Assert.Equal((coins + 5, diamonds + 5), (CoinManager.Registered.TotalCoin, DiamonManager.Registered.TotalDiamond));
+        Assert.Equal(before, game.Audio.Count(AudioManager.SoundFX.count_coin));
+    }
+
+    [Fact]
     public void Balances_and_counters_start_from_what_is_stored()
     {
         var game = AtRest();

@@ -13,18 +13,18 @@ static class SingletonRegistry<T> where T : Component
 {
     static readonly RunLocal<T?> Slot = new();
 
-    public static T Registered => Live ?? throw new InvalidOperationException(
+    public static T? Instance => Slot.Value is { IsAlive: true } instance ? instance : null;
+
+    public static T Registered => Instance ?? throw new InvalidOperationException(
         $"No {typeof(T).Name} is registered: it wakes with the scene that holds it, and only one marked to stay outlives that scene.");
 
-    public static bool TryGet([NotNullWhen(true)] out T? instance) => (instance = Live) is not null;
-
-    static T? Live => Slot.Value is { IsAlive: true } instance ? instance : null;
+    public static bool TryGet([NotNullWhen(true)] out T? instance) => (instance = Instance) is not null;
 
     /// <summary>The creation step: true when <paramref name="waking"/> is the registered instance and should start up.</summary>
     public static bool Wake(T waking)
     {
         Register();
-        if (ReferenceEquals(Live, waking)) return true;
+        if (ReferenceEquals(Instance, waking)) return true;
 
         waking.Object.Destroy();
         return false;
@@ -33,7 +33,7 @@ static class SingletonRegistry<T> where T : Component
     /// <summary>Registers the first live copy, or, with none, one built from the class's template.</summary>
     public static void Register()
     {
-        if (Live is not null) return;
+        if (Instance is not null) return;
 
         var attribute = typeof(T).GetCustomAttribute<SingletonAttribute>();
         var found = Scenes.FindAll<T>();
