@@ -63,7 +63,7 @@ public sealed class DispatcherTests
 
         game.Step();
 
-        Assert.Equal("UpdateManager", TickManager.Instance?.Object.Name);
+        Assert.Equal("UpdateManager", TickManager.Registered?.Object.Name);
         Assert.Equal(["home"], log);
     }
 

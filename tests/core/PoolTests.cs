@@ -129,6 +129,19 @@ public sealed class PoolTests
         }
     }
 
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    public void A_fresh_copy_wakes_from_a_warm_pool_and_comes_as_its_template_builds_it_from_a_cold_one(bool shown, bool warmOnLoad, bool active)
+    {
+        var template = new Template(() => shown ? new SceneObject("Lamp") : new SceneObject("Lamp").Hidden());
+
+        var fresh = new ClonePool(template, warmOnLoad: warmOnLoad).FastInstantiate()!;
+
+        Assert.Equal(active, fresh.IsActiveSelf);
+    }
+
     [Fact]
     public void Without_a_manager_every_pool_operation_logs_and_answers_none()
     {

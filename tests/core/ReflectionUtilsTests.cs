@@ -12,8 +12,12 @@ public sealed class ReflectionUtilsTests
     public sealed class Settings
     {
         public int Volume;
+        public long Big;
+        public float Share;
 
         public string Title { get; set; } = "";
+
+        public double Ratio { get; set; }
 
         public int Version => 3;
     }
@@ -47,5 +51,28 @@ public sealed class ReflectionUtilsTests
         Assert.Equal(7, ReflectionUtils.GetSingletonField(typeof(Holder), "Instance", nameof(Settings.Volume)));
         Assert.Equal("Kelmora", ReflectionUtils.GetSingletonProperty(typeof(Holder), "Instance", nameof(Settings.Title)));
         Assert.Contains(nameof(ReflectionUtilsTests), ReflectionUtils.GetQualifiedName(nameof(ReflectionUtilsTests), "Kelmora.Tests"));
+    }
+
+    [Theory]
+    [InlineData(nameof(Settings.Big), false, 5, 5L)]
+    [InlineData(nameof(Settings.Share), false, 5, 5f)]
+    [InlineData(nameof(Settings.Ratio), true, 5, 5d)]
+    [InlineData(nameof(Settings.Ratio), true, 2.5f, 2.5d)]
+    [InlineData(nameof(Settings.Volume), false, 5L, null)]
+    [InlineData(nameof(Settings.Share), false, 2.5d, null)]
+    [InlineData(nameof(Settings.Ratio), true, "2.5", null)]
+    public void A_value_that_widens_to_the_members_type_is_written_and_a_narrower_member_refuses_it(string member, bool isProperty, object value, object? stored)
+    {
+        var before = Read();
+
+        var written = isProperty
+            ? ReflectionUtils.SetSingletonProperty(typeof(Holder), "Instance", member, value)
+            : ReflectionUtils.SetSingletonField(typeof(Holder), "Instance", member, value);
+
+        Assert.Equal((stored is not null, stored ?? before), (written, Read()));
+
+        object? Read() => isProperty
+            ? ReflectionUtils.GetSingletonProperty(typeof(Holder), "Instance", member)
+            : ReflectionUtils.GetSingletonField(typeof(Holder), "Instance", member);
     }
 }

@@ -13,7 +13,7 @@ public sealed class AdTests
     {
         var game = Playthrough.FirstRun().WithAdsLoaded();
         var paid = 0;
-        return (game, () => paid, () => Assert.True(AdManager.Instance.ShowRewardedVideo(() => paid++, Placement)));
+        return (game, () => paid, () => Assert.True(AdManager.Registered.ShowRewardedVideo(() => paid++, Placement)));
     }
 
     /// <summary>The analytics lines from the first rewarded show on, as "name placement".</summary>
@@ -90,7 +90,7 @@ public sealed class AdTests
         game.Wait(1);
 
         Assert.Equal(1, paid());
-        Assert.False(AdManager.Instance.IsInterOrRewardShowing);
+        Assert.False(AdManager.Registered.IsInterOrRewardShowing);
         Assert.Contains("AdsReward_FailedToDisplay none", game.AnalyticsEvents.Select(name => name + " none"));
     }
 
@@ -120,7 +120,7 @@ public sealed class AdTests
         game.Settle();
         var paid = 0;
 
-        Assert.False(AdManager.Instance.ShowRewardedVideo(() => paid++, Placement));
+        Assert.False(AdManager.Registered.ShowRewardedVideo(() => paid++, Placement));
         game.Wait(6);
 
         Assert.Equal(0, paid);
@@ -135,7 +135,7 @@ public sealed class AdTests
         game.Launch().Settle();
         var paid = 0;
 
-        Assert.True(AdManager.Instance.ShowRewardedVideo(() => paid++, Placement));
+        Assert.True(AdManager.Registered.ShowRewardedVideo(() => paid++, Placement));
 
         Assert.Equal(1, paid);
         Assert.False(game.IsShown("HouseAdRewarded"));
@@ -145,7 +145,7 @@ public sealed class AdTests
     public void After_a_paid_reward_the_next_interstitial_waits_the_shorter_gap()
     {
         var (game, _, offer) = Home();
-        var ads = AdManager.Instance;
+        var ads = AdManager.Registered;
         ads.adsConfig.should_show_inter = true;
         ads.adsConfig.inter_ads_interval_time = 60;
         ads.adsConfig.inter_after_reward_time = 10;
@@ -163,7 +163,7 @@ public sealed class AdTests
     public void An_interstitial_exactly_at_the_end_of_its_gap_is_refused_and_closes_at_once()
     {
         var (game, _, _) = Home();
-        var ads = AdManager.Instance;
+        var ads = AdManager.Registered;
         ads.adsConfig.should_show_inter = true;
         ads.OnInterClosed();
         var closed = 0;
@@ -179,7 +179,7 @@ public sealed class AdTests
     public void A_return_to_the_game_shows_an_app_open_ad_only_while_the_switch_is_on()
     {
         var (game, paid, offer) = Home();
-        var ads = AdManager.Instance;
+        var ads = AdManager.Registered;
 
         // The home switches app-open ads off as it arrives; this is about the switch, so it goes back on.
         ads.adsConfig.should_show_ads_open = true;
@@ -217,7 +217,7 @@ public sealed class AdTests
     {
         var (game, _, offer) = Home();
         var paidEvents = 0;
-        AdManager.Instance.PaidEvent += _ => paidEvents++;
+        AdManager.Registered.PaidEvent += _ => paidEvents++;
 
         offer();
         game.WatchAd();
@@ -234,15 +234,15 @@ public sealed class AdTests
     public void A_banner_exists_only_if_its_switch_was_on_when_the_ads_started()
     {
         var game = Playthrough.FirstRun().WithAdsLoaded();
-        AdManager.Instance.adsConfig.should_show_banner = true;
-        AdManager.Instance.ShowBanner();
+        AdManager.Registered.adsConfig.should_show_banner = true;
+        AdManager.Registered.ShowBanner();
         game.Step(2);
         Assert.Empty(game.Ads.Banners);
 
         var later = new Playthrough().Launch();
-        AdManager.Instance.adsConfig.should_show_banner = true;
+        AdManager.Registered.adsConfig.should_show_banner = true;
         later.Settle();
-        AdManager.Instance.ShowBanner();
+        AdManager.Registered.ShowBanner();
         later.Step(2);
         Assert.True(later.IsShown("HouseBanner"));
         Assert.Contains("AdsBanner_LoadDone", later.AnalyticsEvents);
@@ -252,7 +252,7 @@ public sealed class AdTests
     public void Arriving_home_turns_app_open_ads_off_and_after_the_tutorial_sets_the_banner_switch()
     {
         var game = Playthrough.FirstRun();
-        var config = AdManager.Instance.adsConfig;
+        var config = AdManager.Registered.adsConfig;
         config.should_show_banner = true;
 
         new SceneObject("AdsBreak").With(new AdsBreak()).Object.SetParent(null);

@@ -41,7 +41,7 @@ public sealed class RemoteConfigTests
         game.Settle();
         Assert.True(RemoteConfigManager.GetBool("is_banner_show"));
         Assert.Contains("<color=cyan>is_banner_show = True</color>", game.Log.Lines);
-        Assert.Equal(RemoteFetchStatus.FetchFinish, RemoteConfigManager.Instance.FetchStatus);
+        Assert.Equal(RemoteFetchStatus.FetchFinish, RemoteConfigManager.Registered.FetchStatus);
     }
 
     public static TheoryData<string?, FetchFault?, string> FailedFetches => new()
@@ -67,7 +67,7 @@ public sealed class RemoteConfigTests
         Assert.Contains(game.Log.Lines, logged => logged.StartsWith(line, StringComparison.Ordinal));
         Assert.Contains("RemoteConfig Fetched False", game.Log.Lines);
         Assert.False(RemoteConfigManager.GetBool("is_banner_show"));
-        Assert.True(RemoteConfigManager.Instance.isFetchSuccess);
+        Assert.True(RemoteConfigManager.Registered.isFetchSuccess);
     }
 
     sealed class UnreadableFolder : IDataFolder
@@ -87,7 +87,7 @@ public sealed class RemoteConfigTests
 
         Assert.Contains("Fetch failed for unknown reason", game.Log.Lines);
         Assert.Contains("RemoteConfig Fetched False", game.Log.Lines);
-        Assert.Equal(RemoteFetchStatus.FetchFinish, RemoteConfigManager.Instance.FetchStatus);
+        Assert.Equal(RemoteFetchStatus.FetchFinish, RemoteConfigManager.Registered.FetchStatus);
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class RemoteConfigTests
         game.Step(10);
 
         Assert.Equal(3, RemoteConfigManager.GetInt("lives"));
-        Assert.True(RemoteConfigManager.Instance.isFetchSuccess);
+        Assert.True(RemoteConfigManager.Registered.isFetchSuccess);
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains("etch", StringComparison.Ordinal) && !line.StartsWith("RemoteConfig", StringComparison.Ordinal));
     }
 

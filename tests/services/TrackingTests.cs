@@ -22,7 +22,7 @@ public sealed class TrackingTests
 
         Assert.DoesNotContain("too_early", game.AnalyticsEvents);
         Assert.Single(game.AnalyticsEvents, name => name == "in_time");
-        Assert.True(TrackingManager.Instance.firebase_init);
+        Assert.True(TrackingManager.Registered.firebase_init);
         Assert.Contains("Firebase correctly Initialized", game.Log.Lines);
     }
 
@@ -36,7 +36,7 @@ public sealed class TrackingTests
         TrackingManager.TrackEvent("lost");
 
         Assert.Empty(game.AnalyticsEvents);
-        Assert.False(TrackingManager.Instance.firebase_init);
+        Assert.False(TrackingManager.Registered.firebase_init);
         Assert.Contains("Could not resolve all Firebase dependencies: UnavailableOther", game.Log.Lines);
         Assert.False(RemoteConfigManager.GetBool("is_banner_show"));
         Assert.Contains(RemoteConfigManager.MissingKey + "is_banner_show", game.Log.Errors);
@@ -54,7 +54,7 @@ public sealed class TrackingTests
         TrackingManager.TrackEvent("hello");
 
         Assert.Equal(copies, game.AnalyticsEvents.Count);
-        Assert.Equal(copies > 0, TrackingManager.Instance.firebase_init);
+        Assert.Equal(copies > 0, TrackingManager.Registered.firebase_init);
     }
 
     [Fact]

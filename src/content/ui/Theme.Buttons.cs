@@ -34,7 +34,7 @@ public static partial class Theme
     public static Button AsButton(this ScenePart face)
     {
         var button = face.Object.Add(new Button());
-        button.Clicked += () => AudioManager.Instance.ButtonClick();
+        button.Clicked += () => AudioManager.Registered.ButtonClick();
         return button;
     }
 

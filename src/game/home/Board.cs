@@ -68,22 +68,22 @@ public sealed class Board : Component
         switch (pressed.CellStatus)
         {
             case CellStatus.CanBuyDiamond:
-                if (!DiamonManager.Instance.SubtractDiamond(DiamondCellPrice))
+                if (!DiamonManager.Registered.SubtractDiamond(DiamondCellPrice))
                 {
-                    ToastUIScript.Instance.ShowToast("Not Enough Diamond");
+                    ToastUIScript.Registered.ShowToast("Not Enough Diamond");
                     return;
                 }
                 Unlock(id);
                 break;
             case CellStatus.CanBuyAds:
                 // The ad may end after the player has left the board, or bought the cell some other way.
-                AdManager.Instance.ShowRewardedVideo(() => { if (IsAlive && !UserData.IsOwnerCellWithID(id)) Unlock(id); }, "ad_RA_Shown_BuyCell");
+                AdManager.Registered.ShowRewardedVideo(() => { if (IsAlive && !UserData.IsOwnerCellWithID(id)) Unlock(id); }, "ad_RA_Shown_BuyCell");
                 TrackingManager.TrackEvent("ad_RA_Request_BuyCell");
                 break;
             case CellStatus.CanBuyCoin:
-                if (!CoinManager.Instance.SubtractCoin(ReadSOData.Instance.GetPriceCellWithCellID(id)))
+                if (!CoinManager.Registered.SubtractCoin(ReadSOData.Registered.GetPriceCellWithCellID(id)))
                 {
-                    ToastUIScript.Instance.ShowToast("Not Enough Money");
+                    ToastUIScript.Registered.ShowToast("Not Enough Money");
                     return;
                 }
                 Unlock(id);
@@ -100,10 +100,10 @@ public sealed class Board : Component
     {
         if (!CanCreateItem())
         {
-            ToastUIScript.Instance.ShowToast("Full Slot");
+            ToastUIScript.Registered.ShowToast("Full Slot");
             return PurchaseResult.BoardFull;
         }
-        if (payment == PurchasePayment.Coins && !CoinManager.Instance.SubtractCoin(ReadSOData.Instance.GetPartPrice()))
+        if (payment == PurchasePayment.Coins && !CoinManager.Registered.SubtractCoin(ReadSOData.Registered.GetPartPrice()))
             return PurchaseResult.NotEnoughCoins;
 
         var bought = UserData.GetCurrentBuyPartCount();
@@ -121,7 +121,7 @@ public sealed class Board : Component
 
     public void CeateRandomItem()
     {
-        if (FindCellEmpty() is not { } cell) ToastUIScript.Instance.ShowToast("Full Slot");
+        if (FindCellEmpty() is not { } cell) ToastUIScript.Registered.ShowToast("Full Slot");
         else CreateItem(cell, RandomItem());
     }
 
@@ -129,7 +129,7 @@ public sealed class Board : Component
     {
         var code = Rng.Range(0, allItemData.data.Count);
         var type = PartCode.TypeOf(code);
-        var level = ReadSOData.Instance.GetItemLevelWithMaxItemLevel(FindPartMaxLeve(type));
+        var level = ReadSOData.Registered.GetItemLevelWithMaxItemLevel(FindPartMaxLeve(type));
         return allItemData.data[code].itemListSO[level];
     }
 
@@ -150,7 +150,7 @@ public sealed class Board : Component
 
     public void CreateItemWithData(ItemDataSO data)
     {
-        if (FindCellEmpty() is not { } cell) ToastUIScript.Instance.ShowToast("Full Slot");
+        if (FindCellEmpty() is not { } cell) ToastUIScript.Registered.ShowToast("Full Slot");
         else CreateItem(cell, data);
     }
 

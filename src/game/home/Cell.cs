@@ -76,9 +76,9 @@ public sealed class Cell : Component
     public void FetchVsUpdateCellCanBuyCoin()
     {
         if (cellStatus != CellStatus.CanBuyCoin) return;
-        var price = ReadSOData.Instance.GetPriceCellWithCellID(CellID);
+        var price = ReadSOData.Registered.GetPriceCellWithCellID(CellID);
         var text = ToolUtils.ConvertMoneyToString(price);
-        if (price <= CoinManager.Instance.TotalCoin)
+        if (price <= CoinManager.Registered.TotalCoin)
         {
             priceUnlock.Text = price == 0 ? "FREE" : text;
             CheckEnableCellStatus(Affordable);
@@ -113,7 +113,7 @@ public sealed class Cell : Component
         _ => Idle,
     });
 
-    protected override void OnEnable() => CoinManager.Instance.UpdateCellStatus += FetchVsUpdateCellCanBuyCoin;
+    protected override void OnEnable() => CoinManager.Registered.UpdateCellStatus += FetchVsUpdateCellCanBuyCoin;
 
     protected override void OnDisable()
     {

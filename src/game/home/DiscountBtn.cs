@@ -70,22 +70,22 @@ public sealed class DiscountBtn : Component
         if (Time.Now - shownAt < GlanceSeconds) return;
         if (!board.CanCreateItem())
         {
-            ToastUIScript.Instance.ShowToast("Full Slot");
+            ToastUIScript.Registered.ShowToast("Full Slot");
             return;
         }
 
         if (discountPrice == DiscountPrice.Reward) Log.Info("Show Reward");
-        else if (!DiamonManager.Instance.SubtractDiamond(Prices[Array.IndexOf(Kinds, discountPrice)]))
+        else if (!DiamonManager.Registered.SubtractDiamond(Prices[Array.IndexOf(Kinds, discountPrice)]))
         {
-            ToastUIScript.Instance.ShowToast("Not Enough Money");
-            AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+            ToastUIScript.Registered.ShowToast("Not Enough Money");
+            AudioManager.Registered.Vibrate(AudioManager.VibrateType.Light);
             return;
         }
 
         board.CreateItemWithData(item);
         cooldown = 0;
         RandomItem();
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Light);
     }
 
     protected override void OnCreate() => discountBtn.onClick.AddListener(OnClickDiscountBtn);

@@ -29,7 +29,7 @@ public sealed class GameManager : Component
 
     public void Init()
     {
-        inComeontroller.Init(ReadSOData.Instance.GetCurrentInComeValue());
+        inComeontroller.Init(ReadSOData.Registered.GetCurrentInComeValue());
         var screen = uiManager.uIGameplay;
         screen.UpdateBuyPartBtnStatus();
         screen.UpdateInComeBtnStatus();
@@ -38,7 +38,7 @@ public sealed class GameManager : Component
         enviroment.AutoSwitchMap();
         player.Init();
         screen.discountBtn.Init();
-        AudioManager.Instance.PlayMusicBackground(AudioManager.SoundMusic.Lobby);
+        AudioManager.Registered.PlayMusicBackground(AudioManager.SoundMusic.Lobby);
     }
 
     public void AutoAddCoin()
@@ -51,7 +51,7 @@ public sealed class GameManager : Component
         uiManager.uIGameplay.UpdateInComeBtnStatus();
     }
 
-    public void AddCoin() => CoinManager.Instance.AddCoin(inComeontroller.TotalIncome, needDelay: false, needSound: false);
+    public void AddCoin() => CoinManager.Registered.AddCoin(inComeontroller.TotalIncome, needDelay: false, needSound: false);
 
     /// <summary>A finger down that picks nothing and presses no cell on offer is a tap on the income.</summary>
     public void OnFingerDown()
@@ -75,7 +75,7 @@ public sealed class GameManager : Component
 
     protected override void OnStart()
     {
-        OfflineEarning.Instance.ShowPopup();
+        OfflineEarning.Registered.ShowPopup();
         tutorialController.StartTutorial();
         (tabTutCount, timeAddCoin, colldownAddCoin) = (0, PaymentPeriod, 0);
         Init();

@@ -79,9 +79,9 @@ public sealed class InComeontroller : Component
     /// </summary>
     public PurchaseResult BuyUpgrade(PurchasePayment payment)
     {
-        var data = ReadSOData.Instance;
+        var data = ReadSOData.Registered;
         if (!data.CanUpgradeIncome()) return PurchaseResult.NotUnlocked;
-        if (payment == PurchasePayment.Coins && !CoinManager.Instance.SubtractCoin(data.GetNextInComePrice())) return PurchaseResult.NotEnoughCoins;
+        if (payment == PurchasePayment.Coins && !CoinManager.Registered.SubtractCoin(data.GetNextInComePrice())) return PurchaseResult.NotEnoughCoins;
 
         UserData.SetBuyInComeCount();
         baseInCome = data.GetCurrentInComeValue();

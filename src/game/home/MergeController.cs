@@ -100,8 +100,8 @@ public sealed class MergeController : Component
         mousePos = new Vector3(Pointer.Position, 0) - cam.WorldToScreen(cell.Position);
         cell.StartHilight();
         player.HihlghtMesh(cell.Item.Type);
-        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.SelectPart);
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Medium);
+        AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.SelectPart);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Medium);
     }
 
     public void HandleMergeItem(Cell target)
@@ -112,7 +112,7 @@ public sealed class MergeController : Component
         else if (target.Item is not { } other) UpdateNewCellForItem(item, selected, target);
         else if (item.Type == other.Type && item.Level == other.Level && item.Level != allItemData.MaxPartLevel()) Merge(selected, target);
         else SwapItem(selected, target);
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Medium);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Medium);
     }
 
     public void UpdateNewCellForItem(Item item, Cell from, Cell to)
@@ -137,7 +137,7 @@ public sealed class MergeController : Component
         target.DestroyItem();
         board.CreateItem(target, FindNextItem(data));
         UnSelectCurrentCell();
-        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.Merge);
+        AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.Merge);
     }
 
     public ItemDataSO FindNextItem(ItemDataSO data) => allItemData.NextLevel(data);
@@ -145,10 +145,10 @@ public sealed class MergeController : Component
     public void SellItem(Cell cell)
     {
         cell.DestroyItem();
-        CoinManager.Instance.AddCoin(ReadSOData.Instance.GetSellBuyPartValue(), needDelay: false, needSound: false);
+        CoinManager.Registered.AddCoin(ReadSOData.Registered.GetSellBuyPartValue(), needDelay: false, needSound: false);
         effectGetCoin.PlayParticle();
-        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.item_purchase);
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Medium);
+        AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.item_purchase);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Medium);
     }
 
     public void PlayerHandleItem() => player.PlayerHandleItem(cellSelected!);
@@ -164,7 +164,7 @@ public sealed class MergeController : Component
     {
         if (!UserData.EndTut()) return;
         sellArea.SetActive(true);
-        sellUI.UpdateStatus(true, ReadSOData.Instance.GetSellBuyPartValue());
+        sellUI.UpdateStatus(true, ReadSOData.Registered.GetSellBuyPartValue());
     }
 
     public void DisableSell()

@@ -50,7 +50,7 @@ public sealed class Player : Component
 
     public void Init()
     {
-        var data = ReadSOData.Instance;
+        var data = ReadSOData.Registered;
         LoadModel(data.GetItemData(ItemType.Head, UserData.GetHeadLevel()), false, true);
         LoadModel(data.GetItemData(ItemType.Body, UserData.GetBodyLevel()), false, true);
         LoadModel(data.GetItemData(ItemType.Leg, UserData.GetLegLevel()), false, true);
@@ -64,7 +64,7 @@ public sealed class Player : Component
         if (isBiggestPartLevel && data.level >= ArenaLevel && !UserData.IsUnlockPVP())
         {
             UserData.SetIsUnlockPVP(true);
-            ToastUIScript.Instance.ShowToast("PVP Unlocked");
+            ToastUIScript.Registered.ShowToast("PVP Unlocked");
         }
 
         var slot = PickPlayerModel(data.ItemType);
@@ -87,7 +87,7 @@ public sealed class Player : Component
     public void UpdateScale()
     {
         PlayFXLevelUp();
-        var scale = ReadSOData.Instance.GetScaleWithLevel(FindPartMaxLevel());
+        var scale = ReadSOData.Registered.GetScaleWithLevel(FindPartMaxLevel());
         modelContainer.TweenScale(scale, ScaleSeconds)
             .OnUpdate(() => uiGamePlay.FetchPlayerInfoPosition(headUIFollowPoint, bodyUIFollowPoint));
     }
@@ -98,8 +98,8 @@ public sealed class Player : Component
         var equipped = PickItemData(dragged.ItemType);
         if (equipped.level != dragged.level || equipped.level == allDataPart.MaxPartLevel()) Swap(cell, equipped);
         else Merge(cell, dragged);
-        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.PlayerTakeItem);
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Medium);
+        AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.PlayerTakeItem);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Medium);
     }
 
     /// <summary>The equipped part goes to the dragged one's cell; an empty slot puts nothing there.</summary>

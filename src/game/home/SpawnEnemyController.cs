@@ -47,7 +47,7 @@ public sealed class SpawnEnemyController : Component
     /// <summary>The table's id for the level; -1 there means any of the templates.</summary>
     public static int GetEnemyIndex(int playerLevel, Template[] templates, NextEnemyType type)
     {
-        var data = ReadSOData.Instance;
+        var data = ReadSOData.Registered;
         var id = type switch
         {
             NextEnemyType.EnemyHead => data.GetEnemyHeadSpawnID(playerLevel),
@@ -62,7 +62,7 @@ public sealed class SpawnEnemyController : Component
         var template = templates[id >= 0 && id < templates.Length ? id : 0];
         var enemy = template.Spawn(spawnContainer, spawnPoint.LocalPosition, spawnPoint.LocalRotation);
         enemy.Init(collide, target);
-        var scale = ReadSOData.Instance.GetScaleWithLevel(UserData.GetLegLevel());
+        var scale = ReadSOData.Registered.GetScaleWithLevel(UserData.GetLegLevel());
         if (nextEnemyType == NextEnemyType.EnemyBody) enemy.Object.LocalPosition += new Vector3(0, BodyLift * scale, 0);
         enemy.Object.LocalScale = template.Prototype.LocalScale * scale;
     }

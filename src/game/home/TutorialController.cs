@@ -72,7 +72,7 @@ public sealed class TutorialController : Component
         while (UserData.GetBuyInComeCount() == 0)
         {
             // An upgrade that wants more parts bought first sends the player to buy them, rather than leave a dead end.
-            var isLocked = !ReadSOData.Instance.CanUpgradeIncome();
+            var isLocked = !ReadSOData.Registered.CanUpgradeIncome();
             if (isLocked && tutObj.IsShowing)
             {
                 uiManager.EndHilightBuyInComeBtn();

@@ -86,7 +86,7 @@ public sealed class PVEController : Component
         playerController.Init();
         currentKill = 0;
         if (IsTutorialStage) uiManager.uiBattle.SetupUIForStage1();
-        AudioManager.Instance.PlayMusicBackground(AudioManager.SoundMusic.Game);
+        AudioManager.Registered.PlayMusicBackground(AudioManager.SoundMusic.Game);
         TrackingManager.TrackEvent(
             $"player_start_stage_{battleLevel}_part_{UserData.GetMaxHeadLevel()}_{UserData.GetMaxBodyLevel()}_{UserData.GetMaxLegLevel()}");
     }
@@ -106,7 +106,7 @@ public sealed class PVEController : Component
         playerController.playerAnimController.PlayWinAnimPVP();
         IsEndGame = true;
         uiManager.DisableUI();
-        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.win);
+        AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.win);
         this.DelayFunction(PayWin, RewardDelay);
     }
 
@@ -127,22 +127,22 @@ public sealed class PVEController : Component
         uiManager.DisableUI();
         isPlayGame = false;
 
-        uiManager.ShowUIEndGame(false, WithCoinPickups(ReadSOData.Instance.GetMoneyBattleLose()), playerController.playerItemController.TookDiamond);
+        uiManager.ShowUIEndGame(false, WithCoinPickups(ReadSOData.Registered.GetMoneyBattleLose()), playerController.playerItemController.TookDiamond);
         TrackingManager.TrackEvent($"player_lose_stage_{battleLevel}");
-        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.lose);
+        AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.lose);
     }
 
     /// <summary>Credits coins and diamonds at once.</summary>
     public void AddReward(float coin, int diamond)
     {
-        CoinManager.Instance.AddCoin(coin);
-        DiamonManager.Instance.AddDiamond(diamond);
+        CoinManager.Registered.AddCoin(coin);
+        DiamonManager.Registered.AddDiamond(diamond);
     }
 
     /// <summary>The share of the stage's monsters killed, rounded down to hundredths; 0 for a stage without rows.</summary>
     public float GetProgess()
     {
-        var total = ReadSOData.Instance.TotalEnemyInBattle(battleLevel);
+        var total = ReadSOData.Registered.TotalEnemyInBattle(battleLevel);
         return total == 0 ? 0 : MathF.Floor(100f * currentKill / total) / 100;
     }
 
@@ -196,7 +196,7 @@ public sealed class PVEController : Component
 
     void SetConditionParam()
     {
-        foreach (var row in ReadSOData.Instance.GetEnemySpawnSpecial())
+        foreach (var row in ReadSOData.Registered.GetEnemySpawnSpecial())
             if (row.battle == battleLevel && !spawnEnemySpecialDict.TryAdd(row.condition, row.enemy))
                 Log.Error($"Stage {battleLevel} has two special spawns at {row.condition}; the first is kept.");
     }
@@ -207,8 +207,8 @@ public sealed class PVEController : Component
         if (currentWave == LastWave && IsTutorialStage && !isEndGame) BeginTutorial();
         if (currentWave > LastWave) return;
 
-        totalEnemyInWave = ReadSOData.Instance.TotalEnemyPVE(battleLevel, currentWave);
-        timeSpawnEnemy = ReadSOData.Instance.GetTimeSpawnEnemyPVE(battleLevel, currentWave);
+        totalEnemyInWave = ReadSOData.Registered.TotalEnemyPVE(battleLevel, currentWave);
+        timeSpawnEnemy = ReadSOData.Registered.GetTimeSpawnEnemyPVE(battleLevel, currentWave);
         uiManager.uiBattle.SetCurrentWaveUI(currentWave);
         uiManager.uiBattle.SetCurrentBattle(battleLevel);
     }
@@ -226,7 +226,7 @@ public sealed class PVEController : Component
     {
         var kind = spawnEnemySpecialDict.TryGetValue(enemySpawnCount, out var special)
             ? special
-            : ReadSOData.Instance.RandomEnemy(battleLevel, currentWave);
+            : ReadSOData.Registered.RandomEnemy(battleLevel, currentWave);
         var point = enemySpawnPoints[Rng.Range(0, enemySpawnPoints.Count)];
         var monster = monsterControllerPrefab[kind - 1].Spawn(point.Position);
         monster.Init(this, battleLevel, currentWave);
@@ -240,7 +240,7 @@ public sealed class PVEController : Component
         UserData.SetPVPLevel();
         isPlayGame = false;
         var diamonds = playerController.playerItemController.TookDiamond;
-        uiManager.ShowUIEndGame(true, WithCoinPickups(ReadSOData.Instance.GetMoneyBattleWin()), diamonds);
+        uiManager.ShowUIEndGame(true, WithCoinPickups(ReadSOData.Registered.GetMoneyBattleWin()), diamonds);
         TrackingManager.TrackEvent($"player_win_stage_{battleLevel}_diamond_{diamonds}_progress_{GetProgess()}");
     }
 

@@ -56,7 +56,7 @@ public sealed class PVPGameController : Component
         var (head, body, leg) = (UserData.GetHeadLevel(), UserData.GetBodyLevel(), UserData.GetLegLevel());
         foreach (var fighter in allPlayer)
         {
-            fighter.UserName = fighter.IsPlayer ? UserData.GetName() : ReadSOData.Instance.RandomUserName();
+            fighter.UserName = fighter.IsPlayer ? UserData.GetName() : ReadSOData.Registered.RandomUserName();
             fighter.Position = StartPlace();
             if (fighter.IsPlayer) fighter.Init(head, body, leg);
             else fighter.Init(head + Shift(), body + Shift(), leg + Shift());
@@ -77,7 +77,7 @@ public sealed class PVPGameController : Component
     /// <summary>The clock is already running behind the clouds: those seconds are part of the match.</summary>
     IEnumerator<Wait> Reveal()
     {
-        while (MatchingScreen.Instance.IsShowing) yield return Wait.Frame;
+        while (MatchingScreen.Registered.IsShowing) yield return Wait.Frame;
         charContainer.SetActive(true);
     }
 

@@ -9,12 +9,12 @@ public sealed class AdsBreak : Component
     public const string BannerSwitch = "is_banner_show";
 
     /// <summary>Decides whether a banner could be shown; it shows none.</summary>
-    public static void CheckShowCollabVsBanner() => AdManager.Instance.adsConfig.should_show_banner = RemoteConfigManager.GetBool(BannerSwitch);
+    public static void CheckShowCollabVsBanner() => AdManager.Registered.adsConfig.should_show_banner = RemoteConfigManager.GetBool(BannerSwitch);
 
     public void CheckShowAds()
     {
         if (UserData.EndTut()) CheckShowCollabVsBanner();
-        AdManager.Instance.adsConfig.should_show_ads_open = false;
+        AdManager.Registered.adsConfig.should_show_ads_open = false;
     }
 
     protected override void OnStart() => CheckShowAds();

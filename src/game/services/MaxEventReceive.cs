@@ -15,5 +15,5 @@ public sealed class MaxEventReceive : Component
 
     protected override void OnCreate() => Object.KeepAcrossScenes();
 
-    protected override void OnStart() => AdManager.Instance.PaidEvent += PaidEvent;
+    protected override void OnStart() => AdManager.Registered.PaidEvent += PaidEvent;
 }

@@ -68,7 +68,7 @@ public sealed class NetworkChecking : Singleton<NetworkChecking>
         {
             if (!ToolUtils.IsInternetAvailable())
             {
-                AudioManager.Instance.Pause();
+                AudioManager.Registered.Pause();
                 EnableDialog();
             }
             else if (goContainer.IsActiveSelf)

@@ -42,7 +42,7 @@ public sealed class SingletonTests
         game.Step();
 
         Assert.Equal(["b"], Started.Value);
-        Assert.Equal("b", Keeper.Instance.Label);
+        Assert.Equal("b", Keeper.Instance?.Label);
         Assert.Single(game.Runtime.Root.GetAllInChildren<Keeper>());
         Assert.Contains(game.Log.Entries, entry => entry.Level == LogLevel.Warning &&
             entry.Message.Contains("more than one instance of Singleton of type \"Kelmora.Tests.Core.Singletons.SingletonTests+Keeper\"", StringComparison.Ordinal));
@@ -58,7 +58,7 @@ public sealed class SingletonTests
         game.Step();
 
         Assert.Equal(["first", "local"], Started.Value);
-        Assert.Equal("first", Keeper.Instance.Label);
+        Assert.Equal("first", Keeper.Instance?.Label);
         Assert.Single(game.Runtime.Root.GetAllInChildren<Keeper>());
     }
 
@@ -71,23 +71,24 @@ public sealed class SingletonTests
         Scenes.Load(1);
         game.Step(2);
 
-        Assert.Equal("kept", Keeper.Instance.Label);
-        Assert.False(Local.TryGet(out _));
+        Assert.Equal("kept", Keeper.Instance?.Label);
+        Assert.Null(Local.Instance);
     }
 
     [Fact]
-    public void Managers_with_a_lower_order_start_up_first_and_asking_for_one_before_its_scene_names_its_class()
+    public void Managers_with_a_lower_order_start_up_first_and_none_is_there_before_its_scene()
     {
         var game = Run(() => new SceneObject("Empty"), () => new SceneObject("Start").With(Holding("keeper"), new SceneObject("Early").With(new Early())));
-        Assert.Contains("No Keeper is registered", Assert.Throws<InvalidOperationException>(() => Keeper.Instance).Message, StringComparison.Ordinal);
-        Assert.Contains("No Early is registered", Assert.Throws<InvalidOperationException>(() => Early.Instance).Message, StringComparison.Ordinal);
-        Assert.False(Early.TryGet(out _));
+        Assert.Null(Keeper.Instance);
+        Assert.Null(Early.Instance);
+        Assert.Empty(Started.Value);
+        Assert.Contains("No Early is registered", Assert.Throws<InvalidOperationException>(() => Early.Registered).Message, StringComparison.Ordinal);
 
         Scenes.Load(1);
         game.Step();
 
         Assert.Equal(["early", "keeper"], Started.Value);
-        Assert.True(Early.TryGet(out var early) && ReferenceEquals(early, Early.Instance));
+        Assert.Same(Early.Registered, Early.Instance);
     }
 
     [Fact]

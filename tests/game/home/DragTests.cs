@@ -62,8 +62,8 @@ public sealed class DragTests
     public void Selling_refunds_half_the_next_part_and_the_slot_shows_only_while_carrying()
     {
         var game = AtHome(Body(4));
-        var refund = ReadSOData.Instance.GetSellBuyPartValue();
-        var coins = CoinManager.Instance.TotalCoin;
+        var refund = ReadSOData.Registered.GetSellBuyPartValue();
+        var coins = CoinManager.Registered.TotalCoin;
         Assert.False(game.IsShown("SellLit"));
 
         game.Grab(game.ScreenPoint("Cell0"));
@@ -73,7 +73,7 @@ public sealed class DragTests
 
         Assert.Equal([null, null, null, null], Saved());
         Assert.False(game.IsShown("SellLit"));
-        Assert.InRange(CoinManager.Instance.TotalCoin - coins, refund, refund + 3 * ReadSOData.Instance.GetCurrentInComeValue());
+        Assert.InRange(CoinManager.Registered.TotalCoin - coins, refund, refund + 3 * ReadSOData.Registered.GetCurrentInComeValue());
     }
 
     [Fact]

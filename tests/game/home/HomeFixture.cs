@@ -12,7 +12,7 @@ static class HomeFixture
         game.Launch().Settle();
         UserData.SetEndTut();
         foreach (var (id, part) in board.Index())
-            UserData.SetItemInCell(id, part is { } given ? ReadSOData.Instance.GetItemData(given.Type, given.Level) : null);
+            UserData.SetItemInCell(id, part is { } given ? ReadSOData.Registered.GetItemData(given.Type, given.Level) : null);
         game.Restart();
         return game;
     }

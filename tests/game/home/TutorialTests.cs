@@ -86,7 +86,7 @@ public sealed class TutorialTests
     {
         Guided(game, "BuyPart");
         var bought = UserData.GetCurrentBuyPartCount();
-        game.WaitUntil(() => ReadSOData.Instance.GetPartPrice() <= CoinManager.Instance.TotalCoin, 60);
+        game.WaitUntil(() => ReadSOData.Registered.GetPartPrice() <= CoinManager.Registered.TotalCoin, 60);
         game.Press("BuyPart");
         Assert.Equal(bought + 1, UserData.GetCurrentBuyPartCount());
     }
@@ -94,7 +94,7 @@ public sealed class TutorialTests
     static void RaiseIncome(Playthrough game)
     {
         Guided(game, "Income");
-        game.WaitUntil(() => ReadSOData.Instance.CanUpgradeIncome() && ReadSOData.Instance.GetNextInComePrice() <= CoinManager.Instance.TotalCoin, 60);
+        game.WaitUntil(() => ReadSOData.Registered.CanUpgradeIncome() && ReadSOData.Registered.GetNextInComePrice() <= CoinManager.Registered.TotalCoin, 60);
         game.Press("Income");
         Assert.Equal(1, UserData.GetBuyInComeCount());
     }

@@ -18,7 +18,7 @@ public sealed class ArrivalTests
         var game = Playthrough.FirstRun(seed);
         Playthrough.Equip(1, 1, 1);
         for (var reached = 1; reached < stage; reached++) UserData.SetPVPLevel();
-        MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Battle));
+        MatchingScreen.Registered.EnableScreen(Scenes.LoadInBackground(SceneIndex.Battle));
         game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Battle, 10);
         Assert.DoesNotContain(game.Battle.enemySpawnPoints, point => InSight(point.Position));
 
@@ -26,14 +26,14 @@ public sealed class ArrivalTests
         while (!game.IsSettled)
         {
             Assert.Equal(game.Fighter.MaxHP, game.Fighter.HP);
-            if (!seen && !MatchingScreen.Instance.IsShowing)
+            if (!seen && !MatchingScreen.Registered.IsShowing)
             {
                 // The frame in which the clouds start to part.
                 seen = true;
                 var battle = game.Battle;
                 Assert.True(game.Reads("Wave 1/3"));
                 Assert.Equal(0, battle.CurrentKill);
-                Assert.True(battle.MonsterList.Count < ReadSOData.Instance.TotalEnemyPVE(stage, 1), "The first wave has all come already.");
+                Assert.True(battle.MonsterList.Count < ReadSOData.Registered.TotalEnemyPVE(stage, 1), "The first wave has all come already.");
             }
             game.Step();
         }

@@ -13,7 +13,7 @@ public sealed class BareFighterTests
         game.Travel(SceneIndex.Battle);
         game.Wait(3);
 
-        Assert.Equal(ReadSOData.Instance.GetBulletCountWithHeadLevel(1), ReadSOData.Instance.GetBulletCountWithHeadLevel(0));
+        Assert.Equal(ReadSOData.Registered.GetBulletCountWithHeadLevel(1), ReadSOData.Registered.GetBulletCountWithHeadLevel(0));
         Assert.Equal(SceneIndex.Battle, Scenes.CurrentIndex);
     }
 

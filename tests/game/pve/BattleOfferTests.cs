@@ -9,12 +9,12 @@ public sealed class BattleOfferTests
     public void Exactly_twenty_diamonds_buy_the_booster_and_the_battle_goes_on()
     {
         var game = Playthrough.InBattle();
-        DiamonManager.Instance.AddDiamond(20);
+        DiamonManager.Registered.AddDiamond(20);
         game.Press("BoosterButton");
         Assert.True(game.Battle.IsPause);
 
         game.Press("BoosterDiamond");
-        Assert.Equal(0, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(0, DiamonManager.Registered.TotalDiamond);
         Assert.True(game.Fighter.playerItemController.IsBooster);
         Assert.True(game.Fighter.playerItemController.IsShield);
         Assert.False(game.Battle.IsPause);
@@ -30,14 +30,14 @@ public sealed class BattleOfferTests
     public void Nineteen_diamonds_are_not_enough_and_the_offer_stays_open()
     {
         var game = Playthrough.InBattle();
-        DiamonManager.Instance.AddDiamond(19);
+        DiamonManager.Registered.AddDiamond(19);
         game.Press("X2Button");
         game.Press("X2Diamond");
 
         Assert.True(game.Reads("Not Enough Money"));
         Assert.True(game.IsShown("X2Offer"));
         Assert.True(game.Battle.IsPause);
-        Assert.Equal(19, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(19, DiamonManager.Registered.TotalDiamond);
         Assert.False(game.Fighter.playerItemController.IsX2Money);
     }
 
@@ -64,7 +64,7 @@ public sealed class BattleOfferTests
     {
         var game = Playthrough.InBattle();
         var hud = game.Battle.uiManager.uiBattle;
-        DiamonManager.Instance.AddDiamond(60);
+        DiamonManager.Registered.AddDiamond(60);
         game.Press("X2Button");
         game.Press("X2Diamond");
         Assert.True(game.Fighter.playerItemController.IsX2Money);
@@ -78,7 +78,7 @@ public sealed class BattleOfferTests
         // Pressed where it stands, it opens nothing.
         if (game.CanPress("X2Button")) game.Press("X2Button");
         Assert.False(game.IsShown("X2Offer"));
-        Assert.Equal(20, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(20, DiamonManager.Registered.TotalDiamond);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class SettledFaultTests
     public void A_bomb_that_fells_the_fighter_as_the_last_monster_ends_the_battle_once_as_a_win()
     {
         var (game, bomb) = LastMonsterIsABomb(new(1, 0, 0));
-        var coins = CoinManager.Instance.TotalCoin;
+        var coins = CoinManager.Registered.TotalCoin;
         game.WaitUntil(() => bomb.IsLit, 5);
         game.Fighter.HP = 1;
 
@@ -19,14 +19,14 @@ public sealed class SettledFaultTests
         Assert.False(game.IsShown("ReviveOffer"));
         Assert.True(game.Reads("VICTORY!"));
         Assert.Equal(3, UserData.GetPVPLevel());
-        Assert.Equal(coins + game.Find<UIEndPVE>().TotalCoin, CoinManager.Instance.TotalCoin);
+        Assert.Equal(coins + game.Find<UIEndPVE>().TotalCoin, CoinManager.Registered.TotalCoin);
     }
 
     [Fact]
     public void A_fuse_lit_after_a_loss_never_goes_off_and_leaves_it_a_loss()
     {
         var (game, bomb) = LastMonsterIsABomb(new(15, 0, 15));
-        var coins = CoinManager.Instance.TotalCoin;
+        var coins = CoinManager.Registered.TotalCoin;
         game.Fighter.ApplyDamage(1e9f);
         game.WaitUntil(() => game.IsShown("ReviveOffer"), 5);
         game.Press("ReviveClose");
@@ -36,14 +36,14 @@ public sealed class SettledFaultTests
         Assert.True(bomb.Object.IsActive);
         Assert.True(game.Reads("LOSE!"));
         Assert.Equal(2, UserData.GetPVPLevel());
-        Assert.Equal(coins + game.Find<UIEndPVE>().TotalCoin, CoinManager.Instance.TotalCoin);
+        Assert.Equal(coins + game.Find<UIEndPVE>().TotalCoin, CoinManager.Registered.TotalCoin);
     }
 
     [Fact]
     public void A_fallen_fighter_takes_no_more_damage_so_one_fall_makes_one_offer()
     {
         var game = Playthrough.InBattle();
-        DiamonManager.Instance.AddDiamond(40);
+        DiamonManager.Registered.AddDiamond(40);
         game.Fighter.ApplyDamage(1e9f);
         var fallenAt = game.Fighter.HP;
         game.Wait(1);
@@ -54,26 +54,30 @@ public sealed class SettledFaultTests
         game.Press("ReviveDiamond");
         game.Wait(3);
         Assert.False(game.IsShown("ReviveOffer"));
-        Assert.Equal(20, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(20, DiamonManager.Registered.TotalDiamond);
     }
 
     [Fact]
-    public void Refusing_the_revive_ends_the_battle_and_nothing_more_comes_behind_the_end_screen()
+    public void After_a_refused_revive_no_monster_or_replacement_chest_comes_but_the_opening_chests_still_drop()
     {
         var game = Playthrough.InBattle();
         game.Wait(1);
         game.Fighter.ApplyDamage(1e9f);
         game.WaitUntil(() => game.IsShown("ReviveOffer"), 5);
         var chests = game.Find<SpawnChestSystem>();
-        var (monsters, dropped) = (Spawned(game), chests.ChestList.Count);
+        var monsters = Spawned(game);
 
-        // The waves are held by the fall, the chests are not: unchecked, both would go on behind the end screen.
         game.Press("ReviveClose");
         game.Wait(35);
 
         Assert.True(game.Reads("LOSE!"));
         Assert.Equal(monsters, Spawned(game));
-        Assert.Equal(dropped, chests.ChestList.Count);
+
+        // The opening drops its four chests whatever the battle does; only a broken chest's replacement asks whether it goes on.
+        Assert.Equal(4, chests.ChestList.Count);
+        chests.ChestList[0].BreakChest();
+        game.Wait(11);
+        Assert.Equal(3, Scenes.FindAll<Chest>().Count);
 
         static int Spawned(Playthrough game) => game.Battle.MonsterList.Count + game.Battle.CurrentKill;
     }
@@ -143,7 +147,7 @@ public sealed class SettledFaultTests
     public void The_first_stages_booster_step_can_be_finished_after_a_fall_and_a_revive()
     {
         var game = Playthrough.InBattle(stage: 1, head: 18, body: 18, legs: 18);
-        DiamonManager.Instance.AddDiamond(20);
+        DiamonManager.Registered.AddDiamond(20);
         game.WaitUntil(() => game.IsShown("TutorialHand"), 60);
         Assert.True(game.Battle.IsPause);
 

@@ -9,7 +9,7 @@ public sealed class StageOutcomeTests
     public void A_won_stage_raises_the_stage_and_pays_once_then_the_wheel_pays_its_multiple_and_goes_home()
     {
         var game = Playthrough.InBattle(stage: 2, head: 18, body: 18, legs: 18);
-        var (coins, diamonds) = (CoinManager.Instance.TotalCoin, DiamonManager.Instance.TotalDiamond);
+        var (coins, diamonds) = (CoinManager.Registered.TotalCoin, DiamonManager.Registered.TotalDiamond);
 
         game.HoldStick(new(0.4f, 0.2f));
         game.WaitUntil(() => game.IsShown("EndScreen"), 180);
@@ -20,8 +20,8 @@ public sealed class StageOutcomeTests
         Assert.Equal(3, UserData.GetPVPLevel());
         Assert.Equal(120 + 12f * items.TookCoin, end.TotalCoin);
         game.Wait(3);
-        Assert.Equal(coins + end.TotalCoin, CoinManager.Instance.TotalCoin);
-        Assert.Equal(diamonds + items.TookDiamond, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(coins + end.TotalCoin, CoinManager.Registered.TotalCoin);
+        Assert.Equal(diamonds + items.TookDiamond, DiamonManager.Registered.TotalDiamond);
         Assert.Equal(3, UserData.GetPVPLevel());
 
         var won = end.TotalCoin;
@@ -30,14 +30,14 @@ public sealed class StageOutcomeTests
         var multiple = end.MultipleMoney;
         Assert.Equal(EndPointerMultiplier(game), multiple);
         Assert.Contains(multiple, new[] { 2f, 3f, 5f });
-        Assert.Equal(coins + won + multiple * won, CoinManager.Instance.TotalCoin);
+        Assert.Equal(coins + won + multiple * won, CoinManager.Registered.TotalCoin);
 
         // Looked at on arrival, before the home has paid its first second of income.
         game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Home, 20);
         Assert.True(Preferences.Current.HasKey(PVEUIManager.TimeNextBattleKey));
         Assert.Single(game.AnalyticsEvents, name => name == "player_start_stage_2_part_18_18_18");
         Assert.Single(game.AnalyticsEvents, name => name.StartsWith("player_win_stage_2_diamond_", StringComparison.Ordinal));
-        Assert.Equal(coins + won + multiple * won, CoinManager.Instance.TotalCoin);
+        Assert.Equal(coins + won + multiple * won, CoinManager.Registered.TotalCoin);
         game.WaitUntil(() => game.IsSettled, 20);
     }
 
@@ -45,14 +45,14 @@ public sealed class StageOutcomeTests
     public void A_fallen_fighter_is_offered_a_revive_each_time_and_a_refusal_pays_the_loss_without_diamonds()
     {
         var game = Playthrough.InBattle(stage: 40);
-        DiamonManager.Instance.AddDiamond(20);
-        var coins = CoinManager.Instance.TotalCoin;
+        DiamonManager.Registered.AddDiamond(20);
+        var coins = CoinManager.Registered.TotalCoin;
 
         game.WaitUntil(() => game.IsShown("ReviveOffer"), 120);
         Assert.True(game.Fighter.IsDead);
         game.Press("ReviveDiamond");
 
-        Assert.Equal(0, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(0, DiamonManager.Registered.TotalDiamond);
         Assert.Equal(game.Fighter.MaxHP, game.Fighter.HP);
         Assert.True(game.Fighter.playerItemController.IsShield);
         Assert.False(game.Battle.IsPause);
@@ -68,15 +68,15 @@ public sealed class StageOutcomeTests
         Assert.True(game.Reads("LOSE!"));
         Assert.False(game.IsShown("ReviveOffer"));
         Assert.Equal(40 + 4f * game.Fighter.playerItemController.TookCoin, end.TotalCoin);
-        Assert.Equal(coins + end.TotalCoin, CoinManager.Instance.TotalCoin);
-        Assert.Equal(0, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(coins + end.TotalCoin, CoinManager.Registered.TotalCoin);
+        Assert.Equal(0, DiamonManager.Registered.TotalDiamond);
         Assert.Equal(40, UserData.GetPVPLevel());
         Assert.Single(game.AnalyticsEvents, name => name == "player_lose_stage_40");
         Assert.Equal(2, game.AnalyticsEvents.Count(name => name.StartsWith("player_die_stage_40_duration_", StringComparison.Ordinal)));
 
         game.Press("EndHome");
         game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Home, 20);
-        Assert.Equal(coins + end.TotalCoin, CoinManager.Instance.TotalCoin);
+        Assert.Equal(coins + end.TotalCoin, CoinManager.Registered.TotalCoin);
         game.WaitUntil(() => game.IsSettled, 20);
     }
 
@@ -109,8 +109,8 @@ public sealed class StageOutcomeTests
             game.Step();
         }
 
-        Assert.Equal(ReadSOData.Instance.TotalEnemyInBattle(5), kinds.Count);
-        var boss = ReadSOData.Instance.GetEnemySpawnSpecial().Single(row => row.battle == 5);
+        Assert.Equal(ReadSOData.Registered.TotalEnemyInBattle(5), kinds.Count);
+        var boss = ReadSOData.Registered.GetEnemySpawnSpecial().Single(row => row.battle == 5);
         Assert.Equal(boss.enemy, kinds[boss.condition]);
         Assert.True(game.Battle.IsEndGame);
         game.WaitUntil(() => game.IsShown("EndScreen"), 3);
@@ -124,14 +124,14 @@ public sealed class StageOutcomeTests
         UserData.SetEndTut();
         game.HoldStick(new(0.4f, 0.2f));
         game.WaitUntil(() => game.Battle.CurrentKill > 0, 30);
-        var (coins, diamonds) = (CoinManager.Instance.TotalCoin, DiamonManager.Instance.TotalDiamond);
+        var (coins, diamonds) = (CoinManager.Registered.TotalCoin, DiamonManager.Registered.TotalDiamond);
 
         game.Press("PauseButton");
         Assert.True(game.Battle.IsPause);
         game.Press("ExitBattle");
         game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Home, 20);
 
-        Assert.Equal((coins, diamonds, 3), (CoinManager.Instance.TotalCoin, DiamonManager.Instance.TotalDiamond, UserData.GetPVPLevel()));
+        Assert.Equal((coins, diamonds, 3), (CoinManager.Registered.TotalCoin, DiamonManager.Registered.TotalDiamond, UserData.GetPVPLevel()));
         Assert.DoesNotContain(game.AnalyticsEvents, name => name.StartsWith("player_win_", StringComparison.Ordinal) || name.StartsWith("player_lose_", StringComparison.Ordinal));
         game.WaitUntil(() => game.IsSettled, 20);
         game.Press("Battle");

@@ -26,7 +26,7 @@ public sealed class NetworkCheckingTests
         var game = Start(remote, online: false);
         game.Wait(3);
 
-        Assert.False(NetworkChecking.Instance.IsChecking);
+        Assert.False(NetworkChecking.Registered.IsChecking);
         Assert.False(game.IsShown("NoNetworkDialog"));
     }
 
@@ -70,8 +70,8 @@ public sealed class NetworkCheckingTests
         var game = Start(ForceOnline, online: false);
         var confirmed = new List<string>();
 
-        NetworkChecking.Instance.StartChecking(() => confirmed.Add("first"));
-        NetworkChecking.Instance.StartChecking(() => confirmed.Add("second"));
+        NetworkChecking.Registered.StartChecking(() => confirmed.Add("first"));
+        NetworkChecking.Registered.StartChecking(() => confirmed.Add("second"));
         game.Press("NetworkOk");
 
         Assert.Equal(["first"], confirmed);

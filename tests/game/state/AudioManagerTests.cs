@@ -8,7 +8,7 @@ public sealed class AudioManagerTests
     public void A_new_player_hears_and_feels_everything_and_a_setting_turned_off_is_stored_and_kept()
     {
         var game = Playthrough.FirstRun();
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Registered;
         Assert.Equal((true, true, true), (audio.IsSettingMusicOn, audio.IsSettingSfxOn, audio.IsSettingVibrateOn));
 
         audio.IsSettingSfxOn = false;
@@ -18,11 +18,11 @@ public sealed class AudioManagerTests
         game.Restart();
 
         Assert.Equal(0, Preferences.Current.GetInt(AudioManager.SETTING_SFX_KEY, -1));
-        Assert.Equal((false, false), (AudioManager.Instance.IsSettingSfxOn, AudioManager.Instance.IsSettingVibrateOn));
+        Assert.Equal((false, false), (AudioManager.Registered.IsSettingSfxOn, AudioManager.Registered.IsSettingVibrateOn));
         Assert.Equal((0, 0), (game.Audio.Count(AudioManager.SoundFX.Merge), game.Pulses.Count));
 
-        AudioManager.Instance.IsSettingSfxOn = true;
-        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.Merge);
+        AudioManager.Registered.IsSettingSfxOn = true;
+        AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.Merge);
         Assert.Equal(1, game.Audio.Count(AudioManager.SoundFX.Merge));
     }
 
@@ -30,7 +30,7 @@ public sealed class AudioManagerTests
     public void Battle_music_is_never_the_lobby_tune_and_music_off_leaves_the_clip_alone()
     {
         var game = Playthrough.FirstRun();
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Registered;
         var battleTunes = new HashSet<AudioClip>();
 
         for (var i = 0; i < 40; i++)
@@ -51,14 +51,14 @@ public sealed class AudioManagerTests
     public void A_minimised_game_is_silent_and_its_own_pause_outlasts_the_return()
     {
         var game = Playthrough.FirstRun();
-        AudioManager.Instance.PlayMusicBackGroundLobby();
+        AudioManager.Registered.PlayMusicBackGroundLobby();
 
         game.Runtime.SetPaused(true);
         Assert.True(game.Audio.IsMusicPaused);
         game.Runtime.SetPaused(false);
         Assert.False(game.Audio.IsMusicPaused);
 
-        AudioManager.Instance.Pause();
+        AudioManager.Registered.Pause();
         game.Runtime.SetPaused(true);
         game.Runtime.SetPaused(false);
         Assert.True(game.Audio.IsMusicPaused);
@@ -71,7 +71,7 @@ public sealed class AudioManagerTests
         game.Storage.Values[AudioManager.SETTING_MUSIC_KEY] = 0d;
         game.Launch();
 
-        Assert.False(AudioManager.TryGet(out _));
+        Assert.Null(AudioManager.Instance);
         Assert.False(PlayerPrefX.GetBool(AudioManager.SETTING_MUSIC_KEY, true));
     }
 
@@ -92,14 +92,14 @@ public sealed class AudioManagerTests
 
         var game = new Playthrough(scenes: [() => WithManager("First"), () => WithManager("Second")]).Launch();
         game.Step();
-        var first = AudioManager.Instance;
+        var first = AudioManager.Registered;
         first.PlayMusicBackGroundLobby();
         Assert.NotNull(game.Audio.Music);
 
         Scenes.Load(1);
         game.Step(2);
 
-        Assert.Same(first, AudioManager.Instance);
+        Assert.Same(first, AudioManager.Registered);
         Assert.Null(game.Audio.Music);
         Assert.False(first.musicSource.IsPlaying);
     }

@@ -16,7 +16,7 @@ public sealed class BalanceTests
     public void A_spend_of_the_whole_balance_is_allowed_and_one_above_it_changes_nothing()
     {
         var game = AtRest();
-        var coins = CoinManager.Instance;
+        var coins = CoinManager.Registered;
         var cellChecks = 0;
         coins.UpdateCellStatus += () => cellChecks++;
 
@@ -28,14 +28,14 @@ public sealed class BalanceTests
         Assert.True(coins.SubtractCoin(50));
         game.Wait(1);
         Assert.Equal((0f, 0f, 2), (coins.TotalCoinUI, Preferences.Current.GetFloat(CoinManager.TOTAL_COIN_KEY), cellChecks));
-        Assert.False(DiamonManager.Instance.SubtractDiamond(1));
+        Assert.False(DiamonManager.Registered.SubtractDiamond(1));
     }
 
     [Fact]
     public void A_second_gain_takes_the_counter_on_from_where_it_stood()
     {
         var game = AtRest();
-        var coins = CoinManager.Instance;
+        var coins = CoinManager.Registered;
         var shown = new List<float>();
         coins.OnTotalCoinUIUpdate += shown.Add;
 
@@ -57,7 +57,7 @@ public sealed class BalanceTests
     public void A_delayed_gain_is_stored_at_once_and_counted_after_the_coins_land()
     {
         var game = AtRest();
-        var coins = CoinManager.Instance;
+        var coins = CoinManager.Registered;
         var cellChecks = 0;
         coins.UpdateCellStatus += () => cellChecks++;
 
@@ -75,25 +75,42 @@ public sealed class BalanceTests
         var game = AtRest();
         var before = game.Audio.Count(AudioManager.SoundFX.count_coin);
 
-        CoinManager.Instance.AddCoin(5, needSound: false);
+        CoinManager.Registered.AddCoin(5, needSound: false);
         Assert.Equal(before, game.Audio.Count(AudioManager.SoundFX.count_coin));
 
-        CoinManager.Instance.AddCoin(5);
-        DiamonManager.Instance.AddDiamond(5);
+        CoinManager.Registered.AddCoin(5);
+        DiamonManager.Registered.AddDiamond(5);
         Assert.Equal(before + 2, game.Audio.Count(AudioManager.SoundFX.count_coin));
+    }
+
+    [Fact]
+    public void Without_an_audio_manager_both_balances_still_take_a_gain_and_nothing_is_heard()
+    {
+        var game = AtRest();
+        AudioManager.Registered.Object.Destroy();
+        game.Step();
+        var (coins, diamonds) = (CoinManager.Registered.TotalCoin, DiamonManager.Registered.TotalDiamond);
+        var before = game.Audio.Count(AudioManager.SoundFX.count_coin);
+
+        CoinManager.Registered.AddCoin(5, needSound: true);
+        DiamonManager.Registered.AddDiamond(5);
+
+        Assert.Null(AudioManager.Instance);
+        Assert.Equal((coins + 5, diamonds + 5), (CoinManager.Registered.TotalCoin, DiamonManager.Registered.TotalDiamond));
+        Assert.Equal(before, game.Audio.Count(AudioManager.SoundFX.count_coin));
     }
 
     [Fact]
     public void Balances_and_counters_start_from_what_is_stored()
     {
         var game = AtRest();
-        CoinManager.Instance.AddCoin(120);
-        DiamonManager.Instance.AddDiamond(7);
+        CoinManager.Registered.AddCoin(120);
+        DiamonManager.Registered.AddDiamond(7);
 
         game.Restart();
 
-        Assert.Equal((120f, 120f), (CoinManager.Instance.TotalCoin, CoinManager.Instance.TotalCoinUI));
-        Assert.Equal((7f, 7f), (DiamonManager.Instance.TotalDiamond, DiamonManager.Instance.TotalDiamondUI));
+        Assert.Equal((120f, 120f), (CoinManager.Registered.TotalCoin, CoinManager.Registered.TotalCoinUI));
+        Assert.Equal((7f, 7f), (DiamonManager.Registered.TotalDiamond, DiamonManager.Registered.TotalDiamondUI));
     }
 
     [Theory]
@@ -109,7 +126,7 @@ public sealed class BalanceTests
         game.Storage.Values[DiamonManager.TOTAL_DIAMOND_KEY] = stored;
         game.Launch().Settle();
 
-        Assert.Equal(0, CoinManager.Instance.TotalCoin);
-        Assert.Equal(0, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(0, CoinManager.Registered.TotalCoin);
+        Assert.Equal(0, DiamonManager.Registered.TotalDiamond);
     }
 }

@@ -12,7 +12,7 @@ public sealed class OfflineEarningTests
         // Offered while the game is still loading, so that the arrival home, which offers once a run, offers nothing more.
         var game = new Playthrough().Launch();
         DateText.Write(OfflineEarning.LAST_LOGIN_KEY, Time.LocalNow - away);
-        OfflineEarning.Instance.ShowPopup();
+        OfflineEarning.Registered.ShowPopup();
         game.Settle().Wait(0.6f);
         return game;
     }
@@ -22,7 +22,7 @@ public sealed class OfflineEarningTests
     {
         var game = Playthrough.FirstRun();
 
-        OfflineEarning.Instance.ShowPopup();
+        OfflineEarning.Registered.ShowPopup();
 
         Assert.False(game.IsShown("OfflineEarningPopup"));
         Assert.Equal(DateText.Format(Time.LocalNow), Preferences.Current.GetString(OfflineEarning.LAST_LOGIN_KEY));
@@ -46,11 +46,11 @@ public sealed class OfflineEarningTests
     {
         var game = BackAfter(10 * Minute);
         var paid = new List<(string, float)>();
-        OfflineEarning.Instance.OnTakeCoin += (icon, amount) => paid.Add((icon.Name, amount));
+        OfflineEarning.Registered.OnTakeCoin += (icon, amount) => paid.Add((icon.Name, amount));
 
         game.Press("CollectOffline");
-        OfflineEarning.Instance.OnClickCollectX2Btn();
-        OfflineEarning.Instance.OnClickCollectBtn();
+        OfflineEarning.Registered.OnClickCollectX2Btn();
+        OfflineEarning.Registered.OnClickCollectBtn();
         game.Wait(1);
 
         Assert.Equal([("CollectOffline", 20f)], paid);
@@ -62,7 +62,7 @@ public sealed class OfflineEarningTests
     {
         var game = BackAfter(10 * Minute);
         var paid = new List<(string, float)>();
-        OfflineEarning.Instance.OnTakeCoin += (icon, amount) => paid.Add((icon.Name, amount));
+        OfflineEarning.Registered.OnTakeCoin += (icon, amount) => paid.Add((icon.Name, amount));
 
         game.Press("CollectOfflineX2");
         game.WatchAd();
@@ -77,7 +77,7 @@ public sealed class OfflineEarningTests
         game.Press("CollectOffline");
         game.Clock.Advance(30 * Minute);
 
-        OfflineEarning.Instance.ShowPopup();
+        OfflineEarning.Registered.ShowPopup();
 
         Assert.False(game.IsShown("OfflineEarningPopup"));
     }
@@ -103,11 +103,11 @@ public sealed class OfflineEarningTests
         game.Storage.Values[OfflineEarning.LAST_GET_FREE_DIAMOND] = "pronto";
         game.Launch().Settle();
 
-        OfflineEarning.Instance.ShowPopup();
+        OfflineEarning.Registered.ShowPopup();
 
         Assert.False(game.IsShown("OfflineEarningPopup"));
         Assert.Equal(DateText.Format(Time.LocalNow), Preferences.Current.GetString(OfflineEarning.LAST_LOGIN_KEY));
-        Assert.True(OfflineEarning.Instance.CanTakeFreeDiamond(out _));
+        Assert.True(OfflineEarning.Registered.CanTakeFreeDiamond(out _));
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public sealed class OfflineEarningTests
     {
         var game = new Playthrough().Launch();
         DateText.Write(OfflineEarning.LAST_LOGIN_KEY, DateText.Never);
-        OfflineEarning.Instance.ShowPopup();
+        OfflineEarning.Registered.ShowPopup();
         game.Settle();
 
         Assert.False(game.IsShown("OfflineEarningPopup"));
@@ -134,7 +134,7 @@ public sealed class OfflineEarningTests
     public void A_claim_made_while_the_clock_ran_a_month_ahead_waits_no_longer_than_its_own_wait(string key, double waitSeconds)
     {
         var game = Playthrough.FirstRun();
-        var offline = OfflineEarning.Instance;
+        var offline = OfflineEarning.Registered;
         Preferences.Current.SetInt(OfflineEarning.REWARD_COUNT, OfflineEarning.maxRewardCount);
         DateText.Write(key, Time.LocalNow + TimeSpan.FromDays(30));
         var wait = TimeSpan.FromSeconds(waitSeconds);
@@ -153,7 +153,7 @@ public sealed class OfflineEarningTests
     public void A_claim_count_beyond_what_the_game_writes_gives_no_more_than_three_claims()
     {
         var game = Playthrough.FirstRun();
-        var offline = OfflineEarning.Instance;
+        var offline = OfflineEarning.Registered;
         offline.CanTakeFreeDiamondReward(out _);
         Preferences.Current.SetInt(OfflineEarning.REWARD_COUNT, int.MaxValue);
 
@@ -171,14 +171,14 @@ public sealed class OfflineEarningTests
     public void Free_diamonds_come_back_once_eight_hours_have_passed()
     {
         var game = Playthrough.FirstRun();
-        var offline = OfflineEarning.Instance;
+        var offline = OfflineEarning.Registered;
 
         Assert.True(offline.CanTakeFreeDiamond(out _));
         Assert.Equal(DateText.Format(DateText.Never), Preferences.Current.GetString(OfflineEarning.LAST_GET_FREE_DIAMOND));
         offline.SaveLastGetFreeDiamond();
 
         game.Restart(TimeSpan.FromHours(3));
-        offline = OfflineEarning.Instance;
+        offline = OfflineEarning.Registered;
         Assert.False(offline.CanTakeFreeDiamond(out var remaining));
         Assert.InRange(remaining, TimeSpan.FromHours(5) - TimeSpan.FromSeconds(10), TimeSpan.FromHours(5));
 
@@ -192,7 +192,7 @@ public sealed class OfflineEarningTests
     public void Rewarded_diamonds_come_three_times_then_pause_for_an_hour()
     {
         var game = Playthrough.FirstRun();
-        var offline = OfflineEarning.Instance;
+        var offline = OfflineEarning.Registered;
 
         for (var claim = 0; claim < 3; claim++)
         {

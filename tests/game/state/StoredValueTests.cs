@@ -73,7 +73,7 @@ public sealed class StoredValueTests
         // Buying: whatever the balance read as, the price added to it buys one part.
         var board = game.Find<Board>();
         var parts = board.cells.Count(cell => cell.Item is not null);
-        CoinManager.Instance.AddCoin(ReadSOData.Instance.GetPartPrice(), needSound: false);
+        CoinManager.Registered.AddCoin(ReadSOData.Registered.GetPartPrice(), needSound: false);
         game.Press("BuyPart");
         game.Wait(1);
         Assert.Equal(parts + 1, board.cells.Count(cell => cell.Item is not null));
@@ -81,7 +81,7 @@ public sealed class StoredValueTests
         // Merging: two alike in the first two owned cells, once there are two.
         if (!UserData.IsOwnerCellWithID(1)) UserData.AddCellWithID(board.cells.First(cell => !UserData.IsOwnerCellWithID(cell.CellID)).CellID);
         var owned = board.cells.Where(cell => UserData.IsOwnerCellWithID(cell.CellID)).Take(2).ToArray();
-        var head = ReadSOData.Instance.GetItemData(ItemType.Head, 2);
+        var head = ReadSOData.Registered.GetItemData(ItemType.Head, 2);
         UserData.SetItemInCell(owned[0].CellID, head);
         UserData.SetItemInCell(owned[1].CellID, head);
         game.Travel(SceneIndex.Home);
@@ -101,9 +101,9 @@ public sealed class StoredValueTests
         CloseOffers(game);
 
         // Earning: the board pays while the player stays, unless the balance is too large for a float to hold the pay.
-        var (coins, income) = (CoinManager.Instance.TotalCoin, ReadSOData.Instance.GetCurrentInComeValue());
+        var (coins, income) = (CoinManager.Registered.TotalCoin, ReadSOData.Registered.GetCurrentInComeValue());
         game.Wait(3);
-        Assert.True(income > 0 && (CoinManager.Instance.TotalCoin > coins || coins + income == coins), $"coins stayed at {coins}, earning {income}");
+        Assert.True(income > 0 && (CoinManager.Registered.TotalCoin > coins || coins + income == coins), $"coins stayed at {coins}, earning {income}");
     }
 
     static void CloseOffers(Playthrough game)
@@ -168,15 +168,15 @@ public sealed class StoredValueTests
         UserData.SetBuyInComeCount();
         Playthrough.Equip(4, 4, 4);
         UserData.AddCellWithID(4);
-        UserData.SetItemInCell(2, ReadSOData.Instance.GetItemData(ItemType.Leg, 3));
-        CoinManager.Instance.AddCoin(500, needSound: false);
-        DiamonManager.Instance.AddDiamond(30);
-        AudioManager.Instance.IsSettingVibrateOn = false;
-        AudioManager.Instance.IsSettingMusicOn = true;
-        AudioManager.Instance.IsSettingSfxOn = true;
-        OfflineEarning.Instance.SaveLastGetFreeDiamond();
-        OfflineEarning.Instance.CanTakeFreeDiamondReward(out _);
-        OfflineEarning.Instance.SaveLastGetRewardAdsDiamond();
+        UserData.SetItemInCell(2, ReadSOData.Registered.GetItemData(ItemType.Leg, 3));
+        CoinManager.Registered.AddCoin(500, needSound: false);
+        DiamonManager.Registered.AddDiamond(30);
+        AudioManager.Registered.IsSettingVibrateOn = false;
+        AudioManager.Registered.IsSettingMusicOn = true;
+        AudioManager.Registered.IsSettingSfxOn = true;
+        OfflineEarning.Registered.SaveLastGetFreeDiamond();
+        OfflineEarning.Registered.CanTakeFreeDiamondReward(out _);
+        OfflineEarning.Registered.SaveLastGetRewardAdsDiamond();
         game.Travel(SceneIndex.Battle);
         PVEUIManager.LeaveBattle();
         game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Home && game.IsSettled, 30);

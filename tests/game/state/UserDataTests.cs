@@ -31,7 +31,7 @@ public sealed class UserDataTests
         UserData.SetPVPLevel();
         UserData.SetBodyLevel(4);
         UserData.AddCellWithID(4);
-        UserData.SetItemInCell(7, ReadSOData.Instance.GetItemData(ItemType.Leg, 5));
+        UserData.SetItemInCell(7, ReadSOData.Registered.GetItemData(ItemType.Leg, 5));
 
         game.Restart();
 
@@ -47,7 +47,7 @@ public sealed class UserDataTests
     public void Cells_store_parts_by_list_code_and_ignore_ids_off_the_board()
     {
         var game = Playthrough.FirstRun();
-        var reader = ReadSOData.Instance;
+        var reader = ReadSOData.Registered;
 
         UserData.SetItemInCell(7, reader.GetItemData(ItemType.Body, 4));
         UserData.SetItemInCell(8, reader.GetItemData(ItemType.Leg, 2));

@@ -12,7 +12,7 @@ public sealed partial class SceneFlowTests
     public void The_loading_screen_stays_two_seconds_and_counts_past_ninety_only_once_home_is_there()
     {
         var game = new Playthrough().Launch();
-        var screen = LoadingScreen.Instance;
+        var screen = LoadingScreen.Registered;
         var (time, homeAt) = (0f, float.NaN);
         var percents = new List<(int Percent, bool IsHome)>();
         var version = "";
@@ -39,7 +39,7 @@ public sealed partial class SceneFlowTests
     public void The_clouds_cover_a_quick_load_for_their_whole_count_and_take_every_press_until_they_are_gone()
     {
         var game = Playthrough.FirstRun();
-        var clouds = MatchingScreen.Instance;
+        var clouds = MatchingScreen.Registered;
         var frames = new List<Frame>();
         var completedAt = float.NaN;
 

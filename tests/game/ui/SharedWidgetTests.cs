@@ -187,7 +187,7 @@ public sealed class SharedWidgetTests
     public void A_second_toast_replaces_the_first_and_gets_its_full_time()
     {
         var game = Playthrough.FirstRun();
-        var toast = ToastUIScript.Instance;
+        var toast = ToastUIScript.Registered;
 
         toast.ShowToast("Full Slot");
         game.Wait(1);

@@ -70,7 +70,7 @@ public static class Campaign
         var top = AllItemDataSO.LevelLimit;
         output.WriteLine($"stage {TableChecksStages} moving with parts of level {top}: {Outcome(Wins(TableChecksStages, top, top, top, standStill: false, seed))}");
         Playthrough.FirstRun(seed);
-        var forecast = Forecast.Of(ReadSOData.Instance.kelmoraData);
+        var forecast = Forecast.Of(ReadSOData.Registered.kelmoraData);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"economy alone, without battles: all {Data.CellCount} cells at {forecast.AllCellsAt / 3600:0.0} h, three parts of level {top} at {forecast.TopPartsAt / 3600:0.0} h ({forecast.PartsBought} parts, income level {forecast.IncomeLevel}); a second's income is at least {forecast.SmallestIncomeShare:0} steps of the balance it is added to"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"all done in {watch.Elapsed.TotalSeconds:0} s of wall time"));

@@ -93,7 +93,7 @@ public sealed class CampaignBot
         game.FrameTime = ActingFrame;
         Buy();
         PutOn(ItemType.Head);
-        game.WaitUntil(() => ReadSOData.Instance.GetNextInComePrice() <= CoinManager.Instance.TotalCoin, 120);
+        game.WaitUntil(() => ReadSOData.Registered.GetNextInComePrice() <= CoinManager.Registered.TotalCoin, 120);
         game.Press("Income");
         Bought();
         game.Wait(1);
@@ -114,7 +114,7 @@ public sealed class CampaignBot
 
     void Buy()
     {
-        game.WaitUntil(() => game.CanPress("BuyPart") && ReadSOData.Instance.GetPartPrice() <= CoinManager.Instance.TotalCoin, 120);
+        game.WaitUntil(() => game.CanPress("BuyPart") && ReadSOData.Registered.GetPartPrice() <= CoinManager.Registered.TotalCoin, 120);
         game.Press("BuyPart");
         Bought();
     }
@@ -198,8 +198,8 @@ public sealed class CampaignBot
     /// <summary>The cheapest purchase that helps: more income when it pays back soon, a part, or a cell for a full board.</summary>
     bool DoPurchase()
     {
-        var data = ReadSOData.Instance;
-        var coins = CoinManager.Instance.TotalCoin;
+        var data = ReadSOData.Registered;
+        var coins = CoinManager.Registered.TotalCoin;
         var board = Board(game);
         var partPrice = data.GetPartPrice();
         var hasRoom = board.CanCreateItem();
@@ -272,7 +272,7 @@ public sealed class CampaignBot
         {
             if (Scenes.CurrentIndex == SceneIndex.Battle)
             {
-                if (!seen && !MatchingScreen.Instance.IsShowing) (seen, opening) = (true, OpeningFault(game.Battle));
+                if (!seen && !MatchingScreen.Registered.IsShowing) (seen, opening) = (true, OpeningFault(game.Battle));
                 hurt |= game.Fighter.HP < game.Fighter.MaxHP;
             }
             return Scenes.CurrentIndex != SceneIndex.Home && game.IsSettled;
@@ -300,7 +300,7 @@ public sealed class CampaignBot
     static string? OpeningFault(PVEController battle)
     {
         var spawned = battle.CurrentKill + battle.MonsterList.Count;
-        var wave1 = ReadSOData.Instance.TotalEnemyPVE(battle.Stage, 1);
+        var wave1 = ReadSOData.Registered.TotalEnemyPVE(battle.Stage, 1);
         return true switch
         {
             _ when battle.CurrentWave != 1 => $"wave {battle.CurrentWave} already",

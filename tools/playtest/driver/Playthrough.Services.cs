@@ -12,13 +12,13 @@ public sealed partial class Playthrough
     const float AdArrival = 1;
 
     /// <summary>The stand-in ad network of this run, whose faults can be switched on.</summary>
-    public HouseMediation Ads => (HouseMediation)AdManager.Instance.mediationSdk;
+    public HouseMediation Ads => (HouseMediation)AdManager.Registered.mediationSdk;
 
     /// <summary>The stand-in analytics service of this run.</summary>
-    public LocalAnalytics Analytics => (LocalAnalytics)TrackingManager.Instance.analyticsSdk;
+    public LocalAnalytics Analytics => (LocalAnalytics)TrackingManager.Registered.analyticsSdk;
 
     /// <summary>The stand-in remote configuration of this run.</summary>
-    public LocalRemoteConfig RemoteConfig => (LocalRemoteConfig)RemoteConfigManager.Instance.remoteConfigSdk;
+    public LocalRemoteConfig RemoteConfig => (LocalRemoteConfig)RemoteConfigManager.Registered.remoteConfigSdk;
 
     /// <summary>The names of the events in the analytics file, oldest first.</summary>
     public IReadOnlyList<string> AnalyticsEvents => [.. AnalyticsLines.Select(line => line.GetProperty("name").GetString()!)];
@@ -44,7 +44,7 @@ public sealed partial class Playthrough
     /// <summary>Waits until the ad network has loaded every format that it was asked for.</summary>
     public Playthrough WithAdsLoaded()
     {
-        WaitUntil(() => AdManager.Instance.IsRewardAdsLoaded() && AdManager.Instance.IsInterstitalAdsLoaded(), 5);
+        WaitUntil(() => AdManager.Registered.IsRewardAdsLoaded() && AdManager.Registered.IsInterstitalAdsLoaded(), 5);
         return this;
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class Playthrough
     public float FrameTime { get; set; } = 1f / 60;
 
     /// <summary>Neither the loading screen nor the clouds are up.</summary>
-    public bool IsSettled => !LoadingScreen.Instance.Object.IsActive && !MatchingScreen.Instance.goContainer.IsActive;
+    public bool IsSettled => !LoadingScreen.Registered.Object.IsActive && !MatchingScreen.Registered.goContainer.IsActive;
 
     /// <summary>A run of one made-up scene, for trying a part on its own.</summary>
     public static Playthrough Of(Func<SceneObject> scene, int seed = 1) => new Playthrough(seed, [scene]).Launch();
@@ -81,7 +81,7 @@ public sealed partial class Playthrough
     /// <summary>Goes to a scene behind the clouds, without the buttons that lead there.</summary>
     public Playthrough Travel(int sceneIndex)
     {
-        MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(sceneIndex));
+        MatchingScreen.Registered.EnableScreen(Scenes.LoadInBackground(sceneIndex));
         return Settle();
     }
 

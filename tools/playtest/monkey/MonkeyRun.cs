@@ -259,8 +259,8 @@ sealed class MonkeyRun
 
     void Check()
     {
-        CheckBalance("coin", CoinManager.Instance.TotalCoin);
-        CheckBalance("diamond", DiamonManager.Instance.TotalDiamond);
+        CheckBalance("coin", CoinManager.Registered.TotalCoin);
+        CheckBalance("diamond", DiamonManager.Registered.TotalDiamond);
 
         if (game.IsSettled && game.Runtime.Root.GetInChildren<Board>() is { IsRunning: true } board) CheckBoard(board);
 

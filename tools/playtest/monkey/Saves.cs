@@ -15,8 +15,8 @@ static class Saves
 
         UserData.SetEndTut();
         UserData.SetEndTutPVE();
-        CoinManager.Instance.AddCoin(rng.Next(0, 5000), needSound: false);
-        DiamonManager.Instance.AddDiamond(rng.Next(0, 200));
+        CoinManager.Registered.AddCoin(rng.Next(0, 5000), needSound: false);
+        DiamonManager.Registered.AddDiamond(rng.Next(0, 200));
         switch (name)
         {
             case "full board":
@@ -39,7 +39,7 @@ static class Saves
                 Playthrough.Equip(rng.Next(8, 16), rng.Next(8, 16), rng.Next(8, 16));
                 for (var id = 0; id < 9; id++) UserData.AddCellWithID(id);
                 for (var id = 0; id < 5; id++) UserData.SetItemInCell(id, Part(rng, rng.Next(6, 14)));
-                CoinManager.Instance.AddCoin(rng.Next(100_000, 10_000_000), needSound: false);
+                CoinManager.Registered.AddCoin(rng.Next(100_000, 10_000_000), needSound: false);
                 break;
         }
         game.Restart();
@@ -50,5 +50,5 @@ static class Saves
         while (UserData.GetPVPLevel() < stage) UserData.SetPVPLevel();
     }
 
-    static ItemDataSO Part(Random rng, int level) => ReadSOData.Instance.GetItemData((ItemType)rng.Next(3), level);
+    static ItemDataSO Part(Random rng, int level) => ReadSOData.Registered.GetItemData((ItemType)rng.Next(3), level);
 }

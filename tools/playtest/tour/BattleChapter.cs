@@ -19,8 +19,8 @@ sealed class BattleChapter : ITourChapter
         var game = Playthrough.FirstRun();
         Playthrough.Equip(3, 3, 3);
         UserData.SetPVPLevel();
-        MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Battle));
-        game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Battle && !MatchingScreen.Instance.IsShowing, 15);
+        MatchingScreen.Registered.EnableScreen(Scenes.LoadInBackground(SceneIndex.Battle));
+        game.WaitUntil(() => Scenes.CurrentIndex == SceneIndex.Battle && !MatchingScreen.Registered.IsShowing, 15);
         game.Wait(0.5f);
         snap(game, "clouds-leaving");
 

@@ -22,7 +22,7 @@ sealed class HomeChapter : ITourChapter
         var game = Playthrough.FirstRun();
         UserData.SetEndTut();
         Playthrough.Equip(3, 2, 2);
-        UserData.SetItemInCell(0, ReadSOData.Instance.GetItemData(ItemType.Head, 4));
+        UserData.SetItemInCell(0, ReadSOData.Registered.GetItemData(ItemType.Head, 4));
         game.Restart();
         game.Wait(1);
         game.Drag("Cell0", "Fighter");
@@ -67,15 +67,15 @@ sealed class HomeChapter : ITourChapter
         game.Wait(1.5f);
         snap(game, "tutorial-income");
 
-        game.WaitUntil(() => ReadSOData.Instance.GetNextInComePrice() <= CoinManager.Instance.TotalCoin, 60);
+        game.WaitUntil(() => ReadSOData.Registered.GetNextInComePrice() <= CoinManager.Registered.TotalCoin, 60);
         game.Press("Income");
         game.Wait(0.6f);
         snap(game, "tutorial-taps");
 
         for (var tap = 0; tap < 10; tap++) game.Press("TapArea");
-        game.WaitUntil(() => ReadSOData.Instance.GetPartPrice() <= CoinManager.Instance.TotalCoin, 60);
+        game.WaitUntil(() => ReadSOData.Registered.GetPartPrice() <= CoinManager.Registered.TotalCoin, 60);
         game.Press("BuyPart");
-        game.WaitUntil(() => ReadSOData.Instance.GetPartPrice() <= CoinManager.Instance.TotalCoin, 60);
+        game.WaitUntil(() => ReadSOData.Registered.GetPartPrice() <= CoinManager.Registered.TotalCoin, 60);
         game.Press("BuyPart");
         game.Wait(1.3f);
         snap(game, "tutorial-merge-legs");
@@ -89,15 +89,15 @@ sealed class HomeChapter : ITourChapter
         for (var id = 4; id < 9; id++) UserData.AddCellWithID(id);
         for (var stage = 1; stage < 7; stage++) UserData.SetPVPLevel();
         for (var bought = 0; bought < 14; bought++) UserData.SetCurrentBuyPartCount();
-        var catalogue = ReadSOData.Instance;
+        var catalogue = ReadSOData.Registered;
         (ItemType Type, int Level)[] board =
         [
             (ItemType.Head, 4), (ItemType.Leg, 3), (ItemType.Body, 5), (ItemType.Head, 4),
             (ItemType.Leg, 2), (ItemType.Body, 3), (ItemType.Head, 2), (ItemType.Leg, 5), (ItemType.Body, 1),
         ];
         foreach (var (id, part) in board.Index()) UserData.SetItemInCell(id, catalogue.GetItemData(part.Type, part.Level));
-        CoinManager.Instance.AddCoin(12_480);
-        DiamonManager.Instance.AddDiamond(64);
+        CoinManager.Registered.AddCoin(12_480);
+        DiamonManager.Registered.AddDiamond(64);
         game.Restart();
         game.Wait(2);
         snap(game, "board");

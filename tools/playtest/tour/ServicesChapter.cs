@@ -10,26 +10,26 @@ sealed class ServicesChapter : ITourChapter
     {
         var game = Playthrough.FirstRun().WithAdsLoaded();
 
-        AdManager.Instance.ShowRewardedVideo(() => { }, "ad_RA_Shown_BuyPart");
+        AdManager.Registered.ShowRewardedVideo(() => { }, "ad_RA_Shown_BuyPart");
         game.Wait(1.5f);
         snap(game, "rewarded-counting");
         game.WatchAd();
 
-        AdManager.Instance.adsConfig.should_show_inter = true;
-        AdManager.Instance.ShowInterstitialAds("ad_Inter_Tour", true, null);
+        AdManager.Registered.adsConfig.should_show_inter = true;
+        AdManager.Registered.ShowInterstitialAds("ad_Inter_Tour", true, null);
         game.Wait(0.8f);
         snap(game, "interstitial");
         game.Press("AdClose");
 
         game.Wait(6);
-        AdManager.Instance.ShowRewardedVideo(() => { }, "ad_RA_Shown_BuyPart");
+        AdManager.Registered.ShowRewardedVideo(() => { }, "ad_RA_Shown_BuyPart");
         game.WaitUntil(() => game.IsShown("AdClaim"), 8);
         game.Wait(0.5f);
         snap(game, "rewarded-earned");
         game.Press("AdClaim");
 
         // The home switches app-open ads off as it arrives; the picture is of the ad, so it goes back on.
-        AdManager.Instance.adsConfig.should_show_ads_open = true;
+        AdManager.Registered.adsConfig.should_show_ads_open = true;
         game.Runtime.SetPaused(true);
         game.Runtime.SetPaused(false);
         game.Runtime.SetPaused(true);
@@ -47,11 +47,11 @@ sealed class ServicesChapter : ITourChapter
         snap(game, "offline-coins");
 
         var banner = new Playthrough().Launch();
-        AdManager.Instance.adsConfig.should_show_banner = true;
+        AdManager.Registered.adsConfig.should_show_banner = true;
         banner.Folder.WriteText(Kelmora.Services.Sdk.LocalRemoteConfig.FileName, """{ "is_foce_online": true }""");
         banner.IsOnline = false;
         banner.Settle();
-        AdManager.Instance.ShowBanner();
+        AdManager.Registered.ShowBanner();
         banner.Wait(1);
         snap(banner, "no-network");
         banner.IsOnline = true;

@@ -13,16 +13,16 @@ sealed class StartChapter : ITourChapter
         snap(game, "loading");
 
         game.Settle();
-        ToastUIScript.Instance.ShowToast("Not Enough Money");
+        ToastUIScript.Registered.ShowToast("Not Enough Money");
         game.Wait(0.5f);
         snap(game, "toast");
 
         game.Wait(2.5f);
-        MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Home));
+        MatchingScreen.Registered.EnableScreen(Scenes.LoadInBackground(SceneIndex.Home));
         game.Wait(2);
         snap(game, "clouds");
 
-        game.WaitUntil(() => !MatchingScreen.Instance.IsShowing);
+        game.WaitUntil(() => !MatchingScreen.Registered.IsShowing);
         game.Wait(0.5f);
         snap(game, "clouds-leaving");
     }

@@ -45,7 +45,7 @@ static class FighterView
         {
             playerAnimatorController = animation,
             modelContainer = models,
-            allDataPart = ReadSOData.Instance.allItemData,
+            allDataPart = ReadSOData.Registered.allItemData,
             updateFX = levelUps,
             updateLegFX = legUp,
             playerHead = new PlayerItemType { container = head, model = new SceneObject?[1] },

@@ -69,7 +69,7 @@ public static class HomeScene
         var income = director.Add(new InComeontroller { uiGameplay = screen, player = world.Player, enviroment = world.Enviroment });
         var merge = director.Add(new MergeController
         {
-            allItemData = ReadSOData.Instance.allItemData,
+            allItemData = ReadSOData.Registered.allItemData,
             sellArea = hud.SellArea,
             sellUI = hud.SellSlot,
             effectGetCoin = saleCoins,

@@ -38,7 +38,7 @@ sealed class HomeWorld
         {
             cells = Cells,
             itemPrefab = BoardView.ItemTemplate,
-            allItemData = ReadSOData.Instance.allItemData,
+            allItemData = ReadSOData.Registered.allItemData,
         });
         // The cells and the board close their cycle here, as the board and the fighter do below.
         foreach (var cell in Cells) cell.board = Board;

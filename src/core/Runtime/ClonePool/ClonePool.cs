@@ -92,10 +92,11 @@ public sealed class ClonePool
             return copy;
         }
 
-        // A fresh copy hears nothing: it is new, not handed out again.
+        // A fresh copy hears nothing: it is new, not handed out again. A warm pool's copy is built asleep and woken here;
+        // a cold pool's comes as its template builds it, hidden if the template is.
         if (sourcePrefab is null) return null;
         var fresh = Clone(position, rotation, parent);
-        fresh.SetActive(true);
+        if (WarmOnLoad) fresh.SetActive(true);
         return fresh;
     }
 

@@ -9,9 +9,12 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     protected Singleton() { }
 
-    /// <summary>The registered instance. It never searches or builds: asking while none is registered is a fault.</summary>
+    /// <summary>The registered instance, or null while none is registered. It never searches or builds.</summary>
+    public static T? Instance => SingletonRegistry<T>.Instance;
+
+    /// <summary>The registered instance, for code that counts on it: asking while none is registered is a fault.</summary>
     /// <exception cref="InvalidOperationException">None is registered; the message names the class.</exception>
-    public static T Instance => SingletonRegistry<T>.Instance;
+    public static T Registered => SingletonRegistry<T>.Registered;
 
     /// <summary>For the few steps that may run without it, such as an unsubscription, which has nothing to undo once it is gone.</summary>
     public static bool TryGet([NotNullWhen(true)] out T? instance) => SingletonRegistry<T>.TryGet(out instance);

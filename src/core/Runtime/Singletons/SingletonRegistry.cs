@@ -11,20 +11,20 @@ namespace Orvane.Core.Runtime.Singleton;
 /// </remarks>
 static class SingletonRegistry<T> where T : Component
 {
-    static readonly RunLocal<T?> Registered = new();
+    static readonly RunLocal<T?> Slot = new();
 
-    public static T Instance => Live ?? throw new InvalidOperationException(
+    public static T? Instance => Slot.Value is { IsAlive: true } instance ? instance : null;
+
+    public static T Registered => Instance ?? throw new InvalidOperationException(
         $"No {typeof(T).Name} is registered: it wakes with the scene that holds it, and only one marked to stay outlives that scene.");
 
-    public static bool TryGet([NotNullWhen(true)] out T? instance) => (instance = Live) is not null;
-
-    static T? Live => Registered.Value is { IsAlive: true } instance ? instance : null;
+    public static bool TryGet([NotNullWhen(true)] out T? instance) => (instance = Instance) is not null;
 
     /// <summary>The creation step: true when <paramref name="waking"/> is the registered instance and should start up.</summary>
     public static bool Wake(T waking)
     {
         Register();
-        if (ReferenceEquals(Live, waking)) return true;
+        if (ReferenceEquals(Instance, waking)) return true;
 
         waking.Object.Destroy();
         return false;
@@ -33,13 +33,13 @@ static class SingletonRegistry<T> where T : Component
     /// <summary>Registers the first live copy, or, with none, one built from the class's template.</summary>
     public static void Register()
     {
-        if (Live is not null) return;
+        if (Instance is not null) return;
 
         var attribute = typeof(T).GetCustomAttribute<SingletonAttribute>();
         var found = Scenes.FindAll<T>();
         if (found.Count > 0)
         {
-            Registered.Value = found[0];
+            Slot.Value = found[0];
             if (found.Count > 1)
             {
                 Log.Warning($"There is more than one instance of Singleton of type \"{typeof(T).FullName}\". Keeping the first. Destroying the others.");
@@ -50,7 +50,7 @@ static class SingletonRegistry<T> where T : Component
             return;
         }
 
-        Registered.Value = BuildFromTemplate(attribute);
+        Slot.Value = BuildFromTemplate(attribute);
     }
 
     static T? BuildFromTemplate(SingletonAttribute? attribute)
@@ -77,6 +77,6 @@ static class SingletonRegistry<T> where T : Component
         // Hanging the copy wakes it, which registers it and starts it up.
         var copy = TemplateFolder.Load(attribute.Name)!.Instantiate();
         copy.Name = name ?? copy.Name;
-        return Registered.Value = copy.Require<T>();
+        return Slot.Value = copy.Require<T>();
     }
 }

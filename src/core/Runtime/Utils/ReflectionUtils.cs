@@ -97,23 +97,38 @@ public static class ReflectionUtils
         bool singletonIsProperty = true, BindingFlags singletonFlags = PublicStatic)
     {
         if (GetSingletonInstance(type, singletonName, singletonIsProperty, singletonFlags) is not { } instance) return false;
-        if (instance.GetType().GetProperty(propertyName) is not { CanWrite: true } property || !Fits(value, property.PropertyType)) return false;
-        property.SetValue(instance, value);
-        return true;
+        if (instance.GetType().GetProperty(propertyName) is not { CanWrite: true } property || !CanHold(value, property.PropertyType)) return false;
+        return Stored(() => property.SetValue(instance, value));
     }
 
     public static bool SetSingletonField(Type? type, string singletonName, string fieldName, object? value,
         bool singletonIsProperty = true, BindingFlags singletonFlags = PublicStatic)
     {
         if (GetSingletonInstance(type, singletonName, singletonIsProperty, singletonFlags) is not { } instance) return false;
-        if (instance.GetType().GetField(fieldName) is not { IsLiteral: false } field || !Fits(value, field.FieldType)) return false;
-        field.SetValue(instance, value);
-        return true;
+        if (instance.GetType().GetField(fieldName) is not { IsLiteral: false } field || !CanHold(value, field.FieldType)) return false;
+        return Stored(() => field.SetValue(instance, value));
     }
 
-    /// <summary>Whether the value can be stored as it is: none only where none can stand, else a value of the type.</summary>
-    static bool Fits(object? value, Type type) =>
-        value is null ? !type.IsValueType || Nullable.GetUnderlyingType(type) is not null : type.IsInstanceOfType(value);
+    /// <summary>None only where none can stand: reflection would quietly store a value type's default in its place.</summary>
+    static bool CanHold(object? value, Type type) => value is not null || !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
+
+    /// <summary>
+    /// Reflection stores a value of the member's type or one that widens to it, as an int does to a long, a float or a
+    /// double, and refuses any other with an <see cref="ArgumentException"/> before it writes anything. A setter that
+    /// throws is wrapped in another exception, which goes on to the caller.
+    /// </summary>
+    static bool Stored(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
 
     static Type? FindType(string name, string nameSpace)
     {

@@ -1,8 +1,8 @@
 namespace Merge;
 
 /// <summary>
-/// Drops four chests ten seconds apart as the battle begins, and replaces each broken one ten seconds later, for as long as
-/// the battle goes on.
+/// Drops four chests ten seconds apart as the battle begins, whatever the battle does meanwhile, and replaces each broken
+/// one ten seconds later, for as long as the battle goes on.
 /// </summary>
 public sealed class SpawnChestSystem : Component
 {
@@ -38,7 +38,9 @@ public sealed class SpawnChestSystem : Component
     protected override void OnStart()
     {
         wait10s = Wait.Seconds(Period);
-        controller.StartFightRoutine(this, Opening());
+        // The opening asks after neither the pause nor the end: a chest that drops behind the end screen harms nothing,
+        // and only a replacement waits on the battle going on.
+        StartRoutine(Opening());
     }
 
     IEnumerator<Wait> Opening()

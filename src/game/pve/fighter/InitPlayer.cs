@@ -41,7 +41,7 @@ public sealed class InitPlayer : Component
         leg.Get<Outline>()?.Enabled = false;
     }
 
-    public void UpdateScaleMonster(int legLevel) => modelContainer.LocalScale = Vector3.One * ReadSOData.Instance.GetScalePVEWithLevel(legLevel);
+    public void UpdateScaleMonster(int legLevel) => modelContainer.LocalScale = Vector3.One * ReadSOData.Registered.GetScalePVEWithLevel(legLevel);
 
     Template Model(ItemType type, int level, int model) => allItem.data[PartCode.Of(type)].itemListSO[level].modelList[model];
 

@@ -154,16 +154,16 @@ public sealed class PlayerItemController : Component
     public void TakeGold(int value)
     {
         tookCoin += isX2Money ? 2 * value : value;
-        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.item_purchase);
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+        AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.item_purchase);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Light);
     }
 
     public void TakeDiamond(int value)
     {
         tookDiamond += isX2Money ? 2 * value : value;
         hud.UpdateDiamondTxt(tookDiamond);
-        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.item_purchase);
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+        AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.item_purchase);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Light);
     }
 
     public void TakeBoosterItem()
@@ -224,7 +224,7 @@ public sealed class PlayerItemController : Component
                 break;
         }
         item.Recycle();
-        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.collect_item);
+        AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.collect_item);
     }
 
     protected override void OnUpdate()

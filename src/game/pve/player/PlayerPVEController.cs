@@ -47,12 +47,12 @@ public sealed class PlayerPVEController : Component
 
     public void PickBulletType(int headLevel)
     {
-        var type = ReadSOData.Instance.PickBulletTypeWithHeadLevel(headLevel);
+        var type = ReadSOData.Registered.PickBulletTypeWithHeadLevel(headLevel);
         if (type is >= 1 and <= 7) bulletType = (BulletType)(type - 1);
     }
 
     /// <summary>How many bullets a shot holds; <see cref="PlayerShot"/> turns it into muzzles and each bullet's damage.</summary>
-    public void InitAttackPointVsBulletDamage(int headLevel) => bulletCount = ReadSOData.Instance.GetBulletCountWithHeadLevel(headLevel);
+    public void InitAttackPointVsBulletDamage(int headLevel) => bulletCount = ReadSOData.Registered.GetBulletCountWithHeadLevel(headLevel);
 
     /// <summary>Twice a second, the nearest monster or landed chest in reach becomes the target. An empty look keeps the old one.</summary>
     public IEnumerator<Wait> IEFindTarget()
@@ -138,7 +138,7 @@ public sealed class PlayerPVEController : Component
         SpawnBullet();
         playerAnimController.PLayerAttackPVP();
         attackCooldown = 0;
-        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.AttackPVP);
+        AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.AttackPVP);
     }
 
     void RotateModel()

@@ -42,7 +42,7 @@ public sealed class PlayerPVEInfo : BaseCharacter
     public void Init()
     {
         var (head, body, leg) = (UserData.GetHeadLevel(), UserData.GetBodyLevel(), UserData.GetLegLevel());
-        var tables = ReadSOData.Instance;
+        var tables = ReadSOData.Registered;
 
         // A part of level 0 gives nothing, and a fighter without health, reach or damage fights a battle that cannot
         // end: one that lacks a part fights as with one of level 1, as it shoots.
@@ -75,7 +75,7 @@ public sealed class PlayerPVEInfo : BaseCharacter
 
         HP -= playerItemController.SheildApplyDamage(damage);
         PlayerUI.UpdateHpUI();
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Medium);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Medium);
         if (!IsDead) return;
 
         controller.EnableUIRevive();

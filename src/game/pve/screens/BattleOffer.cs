@@ -18,18 +18,18 @@ public abstract class BattleOffer : Component
 
     public void BuyWithAd()
     {
-        AdManager.Instance.ShowRewardedVideo(Grant, "ad_RA_Shown_" + Placement);
+        AdManager.Registered.ShowRewardedVideo(Grant, "ad_RA_Shown_" + Placement);
         TrackingManager.TrackEvent("ad_RA_Request_" + Placement);
     }
 
     public void BuyWithDiamonds()
     {
-        if (DiamonManager.Instance.TotalDiamond < Price)
+        if (DiamonManager.Registered.TotalDiamond < Price)
         {
-            ToastUIScript.Instance.ShowToast("Not Enough Money");
+            ToastUIScript.Registered.ShowToast("Not Enough Money");
             return;
         }
-        DiamonManager.Instance.SubtractDiamond(Price);
+        DiamonManager.Registered.SubtractDiamond(Price);
         Grant();
     }
 

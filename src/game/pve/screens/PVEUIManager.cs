@@ -35,13 +35,13 @@ public sealed class PVEUIManager : Component
 
     public void DisableJoystick() => controllerJoystick.Enabled = false;
 
-    public void LoadScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Home));
+    public void LoadScene() => MatchingScreen.Registered.EnableScreen(Scenes.LoadInBackground(SceneIndex.Home));
 
     /// <summary>Writes the time of leaving, then goes home behind the clouds.</summary>
     public static void LeaveBattle(Action? onComplete = null)
     {
         DateText.WriteNow(TimeNextBattleKey);
-        MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Home), onComplete);
+        MatchingScreen.Registered.EnableScreen(Scenes.LoadInBackground(SceneIndex.Home), onComplete);
     }
 
     void SetControls(bool on)

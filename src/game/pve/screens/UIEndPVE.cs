@@ -54,8 +54,8 @@ public sealed class UIEndPVE : Component
         if (!isCredited)
         {
             isCredited = true;
-            CoinManager.Instance.AddCoin(totalCoin);
-            if (win) DiamonManager.Instance.AddDiamond(totalDiamond);
+            CoinManager.Registered.AddCoin(totalCoin);
+            if (win) DiamonManager.Registered.AddDiamond(totalDiamond);
         }
 
         coinRewardTxt.Text = ToolUtils.ConvertMoneyToString(totalCoin);
@@ -67,12 +67,12 @@ public sealed class UIEndPVE : Component
         _adsGoldReward = MathF.Truncate(totalCoin * num);
         _multipleMoney = num;
         _txtGoldAdsReward.Text = "Claim " + ToolUtils.ConvertMoneyToString(_adsGoldReward);
-        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.Tick);
+        AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.Tick);
     }
 
     public void OnClickRewardAdsBtn()
     {
-        AdManager.Instance.ShowRewardedVideo(Reward, "ad_RA_Shown_x2RewardPVE");
+        AdManager.Registered.ShowRewardedVideo(Reward, "ad_RA_Shown_x2RewardPVE");
         TrackingManager.TrackEvent("ad_RA_Request_x2RewardPVE");
     }
 
@@ -100,9 +100,9 @@ public sealed class UIEndPVE : Component
     {
         uiManager.PlayerEffectGetCoin();
         spinAni.Enabled = false;
-        CoinManager.Instance.AddCoin(_multipleMoney * totalCoin);
+        CoinManager.Registered.AddCoin(_multipleMoney * totalCoin);
         StartRoutine(IEDelayLoadHomeScene());
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Light);
         this.TweenValue(totalCoin, totalCoin * _multipleMoney, CountUpTime, value => coinRewardTxt.Text = ToolUtils.ConvertMoneyToString(value))
             .SetEase(Ease.Linear);
     }

@@ -19,20 +19,20 @@ public sealed class UIRevivePVE : Component
 
     public void OnClickAdsBtn()
     {
-        AdManager.Instance.ShowRewardedVideo(ReviveForAd, "ad_RA_Shown_RevivePVE");
+        AdManager.Registered.ShowRewardedVideo(ReviveForAd, "ad_RA_Shown_RevivePVE");
         TrackingManager.TrackEvent("ad_RA_Request_RevivePVE");
     }
 
     public void OnClickDiamondBtn()
     {
-        if (DiamonManager.Instance.TotalDiamond < Price)
+        if (DiamonManager.Registered.TotalDiamond < Price)
         {
-            ToastUIScript.Instance.ShowToast("Not Enough Diamond");
+            ToastUIScript.Registered.ShowToast("Not Enough Diamond");
             return;
         }
 
         Controller.Unpause(PauseCause.Fall);
-        DiamonManager.Instance.SubtractDiamond(Price);
+        DiamonManager.Registered.SubtractDiamond(Price);
         uiManager.EnableUI();
         Controller.playerController.Revive();
         popup._Close();

@@ -19,7 +19,7 @@ public sealed class HandApplyDamagePVP : Component
 
         victim.ApplyDamagePVP(playerPVPInfo.Damage, playerPVPInfo);
         // Only the blows that the player deals or takes are heard, or eight fighters would drown each other out.
-        if (playerPVPInfo.IsPlayer || victim.IsPlayer) AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.AttackPVP);
+        if (playerPVPInfo.IsPlayer || victim.IsPlayer) AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.AttackPVP);
         var box = Get<Collider>();
         ObjectPool.Spawn(hitFX, null, other.ClosestPoint(box?.WorldCenter ?? Position));
     }

@@ -16,5 +16,5 @@ public sealed class UIPVPManager : Component
     }
 
     /// <summary>Nothing of the match is kept.</summary>
-    public void LoadMainScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Home));
+    public void LoadMainScene() => MatchingScreen.Registered.EnableScreen(Scenes.LoadInBackground(SceneIndex.Home));
 }

@@ -41,7 +41,8 @@ public sealed class CoinManager : Singleton<CoinManager>
         Save();
         UpdateTotalCoinUI(needDelay);
         UpdateCellStatus?.Invoke();
-        if (needSound) AudioManager.Instance.CountCoin();
+        // A gain stands without an audio manager; it is only not heard.
+        if (needSound) AudioManager.Instance?.CountCoin();
     }
 
     /// <summary>Refuses, changing nothing, a spend above the balance.</summary>

@@ -39,7 +39,8 @@ public sealed class DiamonManager : Singleton<DiamonManager>
         totalDiamond += amount;
         Save();
         UpdateTotalDiamondUI(needDelay);
-        AudioManager.Instance.CountCoin();
+        // A gain stands without an audio manager; it is only not heard.
+        AudioManager.Instance?.CountCoin();
     }
 
     /// <summary>Refuses, changing nothing, a spend above the balance.</summary>

@@ -51,7 +51,7 @@ public sealed class OfflineEarning : Singleton<OfflineEarning>
         if (DateText.Read(LAST_LOGIN_KEY) is { } last && last != DateText.Never && (int)(Time.LocalNow - last).TotalMinutes is var minutes
             && minutes >= MinutesBeforeOffer)
         {
-            coinValue = ReadSOData.Instance.GetCurrentInComeValue() * minutes;
+            coinValue = ReadSOData.Registered.GetCurrentInComeValue() * minutes;
             goldtxt.Text = "$" + ToolUtils.ConvertMoneyToString(coinValue);
             container.SetActive(true);
         }
@@ -64,7 +64,7 @@ public sealed class OfflineEarning : Singleton<OfflineEarning>
 
     public void OnClickCollectX2Btn()
     {
-        AdManager.Instance.ShowRewardedVideo(() => Take(iconCollectX2, 2), "ad_RA_Shown_" + DoublePlacement);
+        AdManager.Registered.ShowRewardedVideo(() => Take(iconCollectX2, 2), "ad_RA_Shown_" + DoublePlacement);
         TrackingManager.TrackEvent("ad_RA_Request_" + DoublePlacement);
     }
 

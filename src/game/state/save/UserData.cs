@@ -108,7 +108,7 @@ public static class UserData
     public static ItemDataSO? GetItemInCell(int cellID)
     {
         if (!Data.IsCellId(cellID) || data.levelItemInCell[cellID] == Data.Empty || data.typeItemInCell[cellID] == Data.Empty) return null;
-        return ReadSOData.Instance.GetItemData(PartCode.TypeOf(data.typeItemInCell[cellID]), data.levelItemInCell[cellID]);
+        return ReadSOData.Registered.GetItemData(PartCode.TypeOf(data.typeItemInCell[cellID]), data.levelItemInCell[cellID]);
     }
 
     public static bool EndTutPVE() => data.EndTutPVE();

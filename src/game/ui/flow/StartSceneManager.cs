@@ -17,8 +17,8 @@ public sealed class StartSceneManager : Component
 
     void StartUp()
     {
-        LoadingScreen.Instance.Show(Scenes.LoadInBackground(SceneIndex.Home));
-        NetworkChecking.Instance.StartChecking(null);
+        LoadingScreen.Registered.Show(Scenes.LoadInBackground(SceneIndex.Home));
+        NetworkChecking.Registered.StartChecking(null);
         Kelmora.Services.Sdk.SecondAnalytics.Initialize();
     }
 }

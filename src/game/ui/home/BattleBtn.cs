@@ -30,7 +30,7 @@ public sealed class BattleBtn : Component
     {
         if (Remaining() is null) UIGameplay.LoadBattleScene();
         else popupSkip.SetActive(true);
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Light);
     }
 
     protected override void OnStart()

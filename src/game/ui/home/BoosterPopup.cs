@@ -30,12 +30,12 @@ public sealed class BoosterPopup : Component
 
     public void OnClickDiamondAutoTab()
     {
-        if (DiamonManager.Instance.TotalDiamond < price)
+        if (DiamonManager.Registered.TotalDiamond < price)
         {
-            ToastUIScript.Instance.ShowToast("Not Enough Money");
+            ToastUIScript.Registered.ShowToast("Not Enough Money");
             return;
         }
-        DiamonManager.Instance.SubtractDiamond(price);
+        DiamonManager.Registered.SubtractDiamond(price);
         Apply();
         Finish();
     }
@@ -43,7 +43,7 @@ public sealed class BoosterPopup : Component
     public void OnClickBtnReward()
     {
         var type = TypeText(boosterType);
-        AdManager.Instance.ShowRewardedVideo(() =>
+        AdManager.Registered.ShowRewardedVideo(() =>
         {
             if (!IsAlive) return;
             if (Apply()) TrackingManager.TrackEvent(AdEvent());

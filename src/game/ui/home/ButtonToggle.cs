@@ -14,7 +14,7 @@ public sealed class ButtonToggle : Component
 
     public void OnClickButton()
     {
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Registered;
         switch (type)
         {
             case ButtonType.MUSIC:
@@ -40,7 +40,7 @@ public sealed class ButtonToggle : Component
 
     void Show()
     {
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Registered;
         var isOn = type switch
         {
             ButtonType.MUSIC => audio.IsSettingMusicOn,

@@ -15,5 +15,5 @@ public sealed class CoinPopup : Component
     }
 
     /// <summary>The balance shows from the first frame, before any change is announced.</summary>
-    protected override void OnStart() => cointxt.Text = "$" + ToolUtils.ConvertMoneyToString(CoinManager.Instance.TotalCoin);
+    protected override void OnStart() => cointxt.Text = "$" + ToolUtils.ConvertMoneyToString(CoinManager.Registered.TotalCoin);
 }

@@ -13,10 +13,10 @@ public sealed class DiamondPopup : Component
     {
         if (shopPopup.IsActive) return;
         shopPopup.SetActive(true);
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Light);
     }
 
     protected override void OnCreate() => diamondBtn.onClick.AddListener(OnClickDiamondBtn);
 
-    protected override void OnStart() => UpdateDiamondUI(DiamonManager.Instance.TotalDiamond);
+    protected override void OnStart() => UpdateDiamondUI(DiamonManager.Registered.TotalDiamond);
 }

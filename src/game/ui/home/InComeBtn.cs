@@ -33,7 +33,7 @@ public sealed class InComeBtn : Component
         priceObj?.SetActive(!isLocked);
         if (unlockTxt is null) return;
         unlockTxt.Object.SetActive(isLocked);
-        if (isLocked) unlockTxt.Text = UnlockText(ReadSOData.Instance.PartsToUnlockIncome());
+        if (isLocked) unlockTxt.Text = UnlockText(ReadSOData.Registered.PartsToUnlockIncome());
     }
 
     static string UnlockText(int? parts) => parts switch

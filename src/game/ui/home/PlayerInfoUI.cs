@@ -17,7 +17,7 @@ public sealed class PlayerInfoUI : Component
 
     public void SetInfo(ItemType type, int level)
     {
-        var data = ReadSOData.Instance;
+        var data = ReadSOData.Registered;
         var culture = CultureInfo.InvariantCulture;
         switch (type)
         {

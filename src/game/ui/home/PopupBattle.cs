@@ -25,7 +25,7 @@ public sealed class PopupBattle : Component
 
     public void OnClickBtnPVP() => UIGameplay.LoadPVPScene();
 
-    public void OnClickBtnNoThank() => AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+    public void OnClickBtnNoThank() => AudioManager.Registered.Vibrate(AudioManager.VibrateType.Light);
 
     protected override void OnCreate()
     {

@@ -23,7 +23,7 @@ public sealed class PopupNewBullet : Component
     public void ShowPopupNewBullet(int headLevel)
     {
         if (headLevel < FirstAnnouncedHead) return;
-        var kind = ReadSOData.Instance.PickBulletTypeWithHeadLevel(headLevel);
+        var kind = ReadSOData.Registered.PickBulletTypeWithHeadLevel(headLevel);
         if (kind == FirstKind || currentLevelBulletUI >= kind) return;
 
         Object.SetActive(true);
@@ -51,6 +51,6 @@ public sealed class PopupNewBullet : Component
     public void TakeStartingKind()
     {
         var head = UserData.GetHeadLevel();
-        currentLevelBulletUI = head < 1 ? FirstKind : ReadSOData.Instance.PickBulletTypeWithHeadLevel(head);
+        currentLevelBulletUI = head < 1 ? FirstKind : ReadSOData.Registered.PickBulletTypeWithHeadLevel(head);
     }
 }

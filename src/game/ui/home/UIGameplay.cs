@@ -72,9 +72,9 @@ public sealed class UIGameplay : Component
 
     public void UpdateBuyPartBtnStatus()
     {
-        var price = ReadSOData.Instance.GetPartPrice();
+        var price = ReadSOData.Registered.GetPartPrice();
         var money = "$" + ToolUtils.ConvertMoneyToString(price);
-        if (price <= CoinManager.Instance.TotalCoin)
+        if (price <= CoinManager.Registered.TotalCoin)
         {
             buyPartTxt.Text = price == 0 ? "FREE" : money;
             buyPartBtn.UpdateStatus(StatusType.CanUpgrade);
@@ -88,13 +88,13 @@ public sealed class UIGameplay : Component
 
     public void UpdateInComeBtnStatus()
     {
-        var data = ReadSOData.Instance;
+        var data = ReadSOData.Registered;
         var price = data.GetNextInComePrice();
         incomeCriceTxt.Text = "$" + ToolUtils.ConvertMoneyToString(price);
         incomeBtn.UpdateStatus(true switch
         {
             _ when !data.CanUpgradeIncome() => StatusType.Lock,
-            _ when price <= CoinManager.Instance.TotalCoin => StatusType.CanUpgrade,
+            _ when price <= CoinManager.Registered.TotalCoin => StatusType.CanUpgrade,
             _ when UserData.EndTut() => StatusType.NotEnoughMoney,
             _ => StatusType.CantUpgrade,
         });
@@ -148,13 +148,13 @@ public sealed class UIGameplay : Component
         foreach (var control in objectDisableWhenTut) control.SetActive(status);
     }
 
-    public static void LoadBattleScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Battle), OnCompleteLoadingScreen);
+    public static void LoadBattleScene() => MatchingScreen.Registered.EnableScreen(Scenes.LoadInBackground(SceneIndex.Battle), OnCompleteLoadingScreen);
 
-    public static void LoadPVPScene() => MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(SceneIndex.Arena), OnCompleteLoadingScreen);
+    public static void LoadPVPScene() => MatchingScreen.Registered.EnableScreen(Scenes.LoadInBackground(SceneIndex.Arena), OnCompleteLoadingScreen);
 
     public static void OnCompleteLoadingScreen() => Log.Info("Loading Complete");
 
-    public void OnClickBtnAddCoin() => CoinManager.Instance.AddCoin(DirectBattleCoins);
+    public void OnClickBtnAddCoin() => CoinManager.Registered.AddCoin(DirectBattleCoins);
 
     public void OnClickButtonBuyParts()
     {
@@ -165,7 +165,7 @@ public sealed class UIGameplay : Component
                 AfterPurchase();
                 break;
             case PurchaseResult.NotEnoughCoins when UserData.EndTut():
-                AdManager.Instance.ShowRewardedVideo(() =>
+                AdManager.Registered.ShowRewardedVideo(() =>
                 {
                     if (IsAlive && board.BuyPart(PurchasePayment.RewardedAd) == PurchaseResult.Bought) AfterPurchase();
                 }, "ad_RA_Shown_BuyPart");
@@ -184,7 +184,7 @@ public sealed class UIGameplay : Component
                 TrackingManager.TrackEvent("player_upgrade_income");
                 break;
             case PurchaseResult.NotEnoughCoins when UserData.EndTut():
-                AdManager.Instance.ShowRewardedVideo(() =>
+                AdManager.Registered.ShowRewardedVideo(() =>
                 {
                     if (!IsAlive) return;
                     inComeontroller.BuyUpgrade(PurchasePayment.RewardedAd);
@@ -195,8 +195,8 @@ public sealed class UIGameplay : Component
                 break;
         }
         RefreshIncome();
-        AudioManager.Instance.PlayOneHit(AudioManager.SoundFX.item_purchase);
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Medium);
+        AudioManager.Registered.PlayOneHit(AudioManager.SoundFX.item_purchase);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Medium);
     }
 
     protected override void OnCreate()
@@ -212,7 +212,7 @@ public sealed class UIGameplay : Component
         shopBtn.onClick.AddListener(LightVibration);
         switchMap.onClick.AddListener(() => enviroment.SwitchMap());
 
-        var offline = OfflineEarning.Instance;
+        var offline = OfflineEarning.Registered;
         warningIcon.SetActive(offline.CanTakeFreeDiamond(out _) || offline.CanTakeFreeDiamondReward(out _));
         cam = Camera.Main;
     }
@@ -223,7 +223,7 @@ public sealed class UIGameplay : Component
     protected override void OnLateUpdate() =>
         FetchPlayerInfoPosition(player.headUIFollowPoint, player.bodyUIFollowPoint);
 
-    static void LightVibration() => AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+    static void LightVibration() => AudioManager.Registered.Vibrate(AudioManager.VibrateType.Light);
 
     static void Open(SceneObject popup)
     {
@@ -235,7 +235,7 @@ public sealed class UIGameplay : Component
     {
         UpdateInComeBtnStatus();
         UpdateBuyPartBtnStatus();
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Medium);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Medium);
     }
 
     void RefreshIncome()

@@ -50,7 +50,7 @@ public sealed class UIManager : Component
     public void PlayerEffectGetCoinOfflineEarning(SceneObject startPos, float coin)
     {
         effectGetCoinOfflineEarning.PlayerEffectWithStartPos(startPos);
-        CoinManager.Instance.AddCoin(coin);
+        CoinManager.Registered.AddCoin(coin);
     }
 
     public void HilightBuyPartBtn() => Spotlight(uIGameplay.buyPartButton);
@@ -93,9 +93,9 @@ public sealed class UIManager : Component
 
     protected override void OnEnable()
     {
-        CoinManager.Instance.OnTotalCoinUIUpdate += coinPopup.UpdateCoinUI;
-        DiamonManager.Instance.OnTotalDiamondUIUpdate += diamondPopup.UpdateDiamondUI;
-        OfflineEarning.Instance.OnTakeCoin += PlayerEffectGetCoinOfflineEarning;
+        CoinManager.Registered.OnTotalCoinUIUpdate += coinPopup.UpdateCoinUI;
+        DiamonManager.Registered.OnTotalDiamondUIUpdate += diamondPopup.UpdateDiamondUI;
+        OfflineEarning.Registered.OnTakeCoin += PlayerEffectGetCoinOfflineEarning;
         handTutForAuToTabBtn.SetActive(UserData.EndTut() && UserData.CanFreeAutoTab());
     }
 

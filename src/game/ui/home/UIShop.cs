@@ -28,7 +28,7 @@ public sealed class UIShop : Component
 
     public void UpdateFreeDiamondUI()
     {
-        var isReady = OfflineEarning.Instance.CanTakeFreeDiamond(out var left);
+        var isReady = OfflineEarning.Registered.CanTakeFreeDiamond(out var left);
         freeDiamondtxt.Text = isReady ? "FREE" : UpdateFreeDiamondTxt(left);
         dotFreeDiamond.SetActive(isReady);
         freeDiamondBtn.Interactable = isReady;
@@ -36,7 +36,7 @@ public sealed class UIShop : Component
 
     public void UpdateRewardAdsDiamond()
     {
-        var isReady = OfflineEarning.Instance.CanTakeFreeDiamondReward(out var left);
+        var isReady = OfflineEarning.Registered.CanTakeFreeDiamondReward(out var left);
         rewardDiamondTxt.Text = isReady ? "FREE" : UpdateFreeDiamondTxt(left);
         dotAdsDiamond.SetActive(isReady);
         rewardAdsBtn.Interactable = isReady;
@@ -48,24 +48,24 @@ public sealed class UIShop : Component
 
     public void OnClickFreeDiamonBtn()
     {
-        DiamonManager.Instance.AddDiamond(FreeDiamonds);
-        OfflineEarning.Instance.SaveLastGetFreeDiamond();
+        DiamonManager.Registered.AddDiamond(FreeDiamonds);
+        OfflineEarning.Registered.SaveLastGetFreeDiamond();
         UpdateFreeDiamondUI();
         dotFreeDiamond.SetActive(false);
-        AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+        AudioManager.Registered.Vibrate(AudioManager.VibrateType.Light);
         effectGetDiamondUI.PlayerEffectWithStartPos(freeDiamondBtn.Object);
     }
 
     public void OnClickBtnRewardDiamond()
     {
-        AdManager.Instance.ShowRewardedVideo(() =>
+        AdManager.Registered.ShowRewardedVideo(() =>
         {
             if (!IsAlive) return;
-            DiamonManager.Instance.AddDiamond(RewardDiamonds);
-            OfflineEarning.Instance.SaveLastGetRewardAdsDiamond();
+            DiamonManager.Registered.AddDiamond(RewardDiamonds);
+            OfflineEarning.Registered.SaveLastGetRewardAdsDiamond();
             UpdateRewardAdsDiamond();
             dotAdsDiamond.SetActive(false);
-            AudioManager.Instance.Vibrate(AudioManager.VibrateType.Light);
+            AudioManager.Registered.Vibrate(AudioManager.VibrateType.Light);
             effectGetDiamondUI.PlayerEffectWithStartPos(rewardAdsBtn.Object);
         }, "ad_RA_Shown_BuyDiamondFree");
         TrackingManager.TrackEvent("ad_RA_Request_BuyDiamondFree");

@@ -43,7 +43,7 @@ public sealed class AnimatedButton : Clickable
         Popup();
         if (!press.IsPrimary || !Interactable) return;
         this.DelayFunction(Click, ClickDelay);
-        if (hasSound) AudioManager.Instance.ButtonClick();
+        if (hasSound) AudioManager.Registered.ButtonClick();
     }
 
     public override void OnPointerCancel()

@@ -4,13 +4,13 @@ namespace Kelmora.Tests.Game.State.Tools;
 
 public sealed class PoolAndSingletonTests
 {
-    static readonly RunLocal<List<string>> Registered = new(() => []);
+    static readonly RunLocal<List<string>> Woken = new(() => []);
 
     sealed class Director : Singleton<Director>
     {
         public required string Label { get; init; }
 
-        protected override void Initial() => Registered.Value.Add(Label);
+        protected override void Initial() => Woken.Value.Add(Label);
     }
 
     sealed class Bullet : Component
@@ -34,25 +34,28 @@ public sealed class PoolAndSingletonTests
         Scenes.Load(1);
         game.Step(2);
 
-        Assert.Equal(["first"], Registered.Value);
-        Assert.Equal("first", Director.Instance.Label);
+        Assert.Equal(["first"], Woken.Value);
+        Assert.Equal("first", Director.Instance?.Label);
         Assert.Null(game.Runtime.Root.Find("later"));
     }
 
     [Fact]
-    public void Asking_for_a_single_instance_while_none_lives_names_its_class()
+    public void A_single_instance_is_none_while_none_lives_and_code_that_counts_on_one_hears_its_class_named()
     {
         var game = new Playthrough(scenes: [() => new SceneObject("Empty"), () => new SceneObject("Start").With(Holding("only"))]).Launch();
-        Assert.Contains("No Director is registered", Assert.Throws<InvalidOperationException>(() => Director.Instance).Message, StringComparison.Ordinal);
+        Assert.Null(Director.Instance);
+        Assert.Contains("No Director is registered", Assert.Throws<InvalidOperationException>(() => Director.Registered).Message, StringComparison.Ordinal);
 
         Scenes.Load(1);
         game.Step(2);
-        Assert.True(Director.TryGet(out var director) && director.Label == "only");
+        var director = Director.Instance;
+        Assert.Equal("only", director?.Label);
+        Assert.Same(director, Director.Registered);
 
-        director.Object.Destroy();
+        director!.Object.Destroy();
         game.Step();
+        Assert.Null(Director.Instance);
         Assert.False(Director.TryGet(out _));
-        Assert.Throws<InvalidOperationException>(() => Director.Instance);
     }
 
     [Fact]

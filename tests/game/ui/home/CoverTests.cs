@@ -14,7 +14,7 @@ public sealed class CoverTests
         for (var bought = 0; bought < 20; bought++) UserData.SetCurrentBuyPartCount();
         game.Restart();
         game.WithAdsLoaded();
-        CoinManager.Instance.AddCoin(1e9f, needDelay: false, needSound: false);
+        CoinManager.Registered.AddCoin(1e9f, needDelay: false, needSound: false);
         game.Wait(1.1f);
         Assert.True(game.CanPress("Income"));
         return game;
@@ -44,9 +44,9 @@ public sealed class CoverTests
     {
         var game = ReadyToUpgrade();
         var income = game.ScreenPoint("Income");
-        MatchingScreen.Instance.EnableScreen(Scenes.LoadInBackground(1));
-        game.WaitUntil(() => !MatchingScreen.Instance.IsShowing, 10);
-        game.WaitUntil(() => !MatchingScreen.Instance.goContainer.IsActive, 3);
+        MatchingScreen.Registered.EnableScreen(Scenes.LoadInBackground(1));
+        game.WaitUntil(() => !MatchingScreen.Registered.IsShowing, 10);
+        game.WaitUntil(() => !MatchingScreen.Registered.goContainer.IsActive, 3);
 
         game.Step(framesAfter - 1);
         game.Runtime.Input.PointerDown(income);

@@ -108,13 +108,13 @@ public sealed class HomeScreenTests
     public void A_booster_button_stays_off_until_its_booster_ends()
     {
         var game = AtHome();
-        DiamonManager.Instance.AddDiamond(40);
+        DiamonManager.Registered.AddDiamond(40);
         var income = game.Find<InComeontroller>();
 
         game.Press("X2Income");
         game.Press("X2PopupDiamonds");
         Assert.True(income.IsX2InCome);
-        Assert.Equal(20, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(20, DiamonManager.Registered.TotalDiamond);
 
         game.Wait(29);
         Assert.False(game.CanPress("X2Income") && game.Find<UIGameplay>().InComeX2Btn.Interactable);
@@ -161,7 +161,7 @@ public sealed class HomeScreenTests
     {
         var game = AtHome();
         var popup = game.Find<PopupNewBullet>();
-        var kinds = Enumerable.Range(1, 18).Select(ReadSOData.Instance.PickBulletTypeWithHeadLevel).ToArray();
+        var kinds = Enumerable.Range(1, 18).Select(ReadSOData.Registered.PickBulletTypeWithHeadLevel).ToArray();
 
         var announced = new List<int>();
         for (var level = 1; level <= 18; level++)
@@ -205,7 +205,7 @@ public sealed class HomeScreenTests
         var game = AtHome();
         UserData.SetBuyInComeCount();
         game.Restart();
-        var needed = ReadSOData.Instance.kelmoraData.InCome[2].buyPartCount;
+        var needed = ReadSOData.Registered.kelmoraData.InCome[2].buyPartCount;
         Assert.True(needed > 1, "The second upgrade should want more than one part bought.");
 
         Assert.Equal($"BUY {needed} PARTS", game.Text("IncomeUnlock"));
@@ -219,7 +219,7 @@ public sealed class HomeScreenTests
         Assert.False(game.IsShown("IncomeUnlock"));
         Assert.True(game.IsShown("IncomePrice"));
 
-        while (UserData.GetBuyInComeCount() < ReadSOData.Instance.kelmoraData.InCome.Count - 1) UserData.SetBuyInComeCount();
+        while (UserData.GetBuyInComeCount() < ReadSOData.Registered.kelmoraData.InCome.Count - 1) UserData.SetBuyInComeCount();
         game.Wait(1.1f);
         Assert.Equal("MAX", game.Text("IncomeUnlock"));
     }
@@ -228,14 +228,14 @@ public sealed class HomeScreenTests
     public void A_full_board_refuses_a_part_without_spending_or_counting_a_purchase()
     {
         var game = AtHome(Head(1), Body(1), Legs(1), Head(2));
-        CoinManager.Instance.AddCoin(ReadSOData.Instance.GetPartPrice() * 10);
-        var coins = CoinManager.Instance.TotalCoin;
+        CoinManager.Registered.AddCoin(ReadSOData.Registered.GetPartPrice() * 10);
+        var coins = CoinManager.Registered.TotalCoin;
         var bought = UserData.GetCurrentBuyPartCount();
 
         game.Press("BuyPart");
 
         Assert.True(game.Reads("Full Slot"));
-        Assert.InRange(CoinManager.Instance.TotalCoin - coins, 0, ReadSOData.Instance.GetCurrentInComeValue());
+        Assert.InRange(CoinManager.Registered.TotalCoin - coins, 0, ReadSOData.Registered.GetCurrentInComeValue());
         Assert.Equal(bought, UserData.GetCurrentBuyPartCount());
         Assert.Equal([Head(1), Body(1), Legs(1), Head(2)], Saved());
     }
@@ -245,8 +245,8 @@ public sealed class HomeScreenTests
     {
         var game = AtHome(Head(1), Body(1), Legs(1), null).WithAdsLoaded();
         for (var bought = 0; bought < 6; bought++) UserData.SetCurrentBuyPartCount();
-        CoinManager.Instance.SubtractCoin(CoinManager.Instance.TotalCoin);
-        Assert.True(ReadSOData.Instance.GetPartPrice() > 0);
+        CoinManager.Registered.SubtractCoin(CoinManager.Registered.TotalCoin);
+        Assert.True(ReadSOData.Registered.GetPartPrice() > 0);
 
         game.Press("BuyPart");
         Assert.Contains("ad_RA_Request_BuyPart", game.AnalyticsEvents);
@@ -263,11 +263,11 @@ public sealed class HomeScreenTests
     {
         var game = AtHome(Head(1), Body(1), Legs(1), null).WithAdsLoaded();
         for (var bought = 0; bought < 6; bought++) UserData.SetCurrentBuyPartCount();
-        CoinManager.Instance.SubtractCoin(CoinManager.Instance.TotalCoin);
+        CoinManager.Registered.SubtractCoin(CoinManager.Registered.TotalCoin);
 
         game.Press("BuyPart");
         var board = game.Find<Board>();
-        board.CreateItemWithData(ReadSOData.Instance.GetItemData(ItemType.Head, 2));
+        board.CreateItemWithData(ReadSOData.Registered.GetItemData(ItemType.Head, 2));
         game.WatchAd();
         game.Step();
 
@@ -286,19 +286,19 @@ public sealed class HomeScreenTests
         foreach (var (bought, part) in tutorial.Index())
         {
             if (bought == 4) foreach (var cell in board.cells.Take(4)) cell.DestroyItem();
-            CoinManager.Instance.SubtractCoin(CoinManager.Instance.TotalCoin);
-            var price = ReadSOData.Instance.GetPartPrice();
+            CoinManager.Registered.SubtractCoin(CoinManager.Registered.TotalCoin);
+            var price = ReadSOData.Registered.GetPartPrice();
             if (price > 0)
             {
-                CoinManager.Instance.AddCoin(price - 1);
+                CoinManager.Registered.AddCoin(price - 1);
                 Assert.Equal(PurchaseResult.NotEnoughCoins, board.BuyPart(PurchasePayment.Coins));
-                Assert.Equal((bought, price - 1), (UserData.GetCurrentBuyPartCount(), CoinManager.Instance.TotalCoin));
+                Assert.Equal((bought, price - 1), (UserData.GetCurrentBuyPartCount(), CoinManager.Registered.TotalCoin));
                 Assert.Null(Saved()[bought % 4]);
-                CoinManager.Instance.AddCoin(1);
+                CoinManager.Registered.AddCoin(1);
             }
 
             Assert.Equal(PurchaseResult.Bought, board.BuyPart(PurchasePayment.Coins));
-            Assert.Equal((bought + 1, 0f), (UserData.GetCurrentBuyPartCount(), CoinManager.Instance.TotalCoin));
+            Assert.Equal((bought + 1, 0f), (UserData.GetCurrentBuyPartCount(), CoinManager.Registered.TotalCoin));
             Assert.Equal(part, Saved()[bought % 4]);
         }
         Assert.Equal(Board.TutorialPurchases, tutorial.Length);
@@ -322,7 +322,7 @@ public sealed class HomeScreenTests
         UserData.AddCellWithID(4);
         UserData.AddCellWithID(5);
         game.Restart();
-        DiamonManager.Instance.AddDiamond(20);
+        DiamonManager.Registered.AddDiamond(20);
         Assert.Equal(CellStatus.CanBuyDiamond, game.Find<Board>().cells[8].CellStatus);
 
         game.Tap(game.ScreenPoint("Cell8"));
@@ -330,7 +330,7 @@ public sealed class HomeScreenTests
 
         Assert.True(UserData.IsOwnerCellWithID(6));
         Assert.False(UserData.IsOwnerCellWithID(8));
-        Assert.Equal(0, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(0, DiamonManager.Registered.TotalDiamond);
         var statuses = game.Find<Board>().cells.Select(cell => cell.CellStatus).ToArray();
         Assert.Equal([CellStatus.CanBuyCoin, CellStatus.CanBuyAds, CellStatus.CanBuyDiamond], statuses[7..10]);
     }
@@ -341,7 +341,7 @@ public sealed class HomeScreenTests
         var game = AtHome();
         for (var stage = 1; stage < 6; stage++) UserData.SetPVPLevel();
         game.Restart();
-        DiamonManager.Instance.AddDiamond(24);
+        DiamonManager.Registered.AddDiamond(24);
         var offer = game.Find<DiscountBtn>();
 
         Take(DiscountPrice.Diamond25);
@@ -349,9 +349,9 @@ public sealed class HomeScreenTests
         Assert.Equal([null, null], Saved(2));
 
         Take(DiscountPrice.Diamond10);
-        Assert.Equal(14, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(14, DiamonManager.Registered.TotalDiamond);
         Take(DiscountPrice.Reward);
-        Assert.Equal(14, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(14, DiamonManager.Registered.TotalDiamond);
         Assert.All(Saved(2), part => Assert.NotNull(part));
 
         void Take(DiscountPrice kind)
@@ -372,7 +372,7 @@ public sealed class HomeScreenTests
         var game = AtHome();
         for (var stage = 1; stage < 6; stage++) UserData.SetPVPLevel();
         game.Restart();
-        DiamonManager.Instance.AddDiamond(100);
+        DiamonManager.Registered.AddDiamond(100);
         var offer = game.Find<DiscountBtn>();
         while (offer.CurrentPrice != DiscountPrice.Diamond10) offer.RandomItem();
         game.Wait(1);
@@ -384,7 +384,7 @@ public sealed class HomeScreenTests
         game.Tap(point);
         game.Wait(1);
 
-        Assert.Equal(90, DiamonManager.Instance.TotalDiamond);
+        Assert.Equal(90, DiamonManager.Registered.TotalDiamond);
         Assert.Equal([(seen.ItemType, seen.level), null], Saved(2));
     }
 }
