@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using HarfBuzzSharp;
 using Kelmora.Desktop;
 using SkiaSharp;
 
@@ -62,8 +63,8 @@ public sealed class TextFacesTests
 
         var runs = faces.Runs("Ada שרה");
 
-        Assert.Equal([(0, 7)], runs.Select(run => (run.Start, run.Length)));
-        Assert.Same(Typefaces.Bold, runs[0].Typeface);
+        Assert.Equal([(0, 4), (4, 3)], runs.Select(run => (run.Start, run.Length)));
+        Assert.All(runs, run => Assert.Same(Typefaces.Bold, run.Typeface));
         Assert.Equal(bold.Measure("Ada שרה"), faces.Measure("Ada שרה"), 0.01f);
         Assert.Equal(["ש", "ר", "ה"], machine.Asked);
     }
@@ -89,6 +90,62 @@ public sealed class TextFacesTests
         Assert.NotSame(SKTypeface.Empty, runs.Single().Typeface);
         faces.Font.Size = Size;
         Assert.True(faces.Measure(character) > 0);
+    }
+
+    /// <summary>
+    /// Where the machine holds one typeface for both scripts, as many sans-serif families do, each word is still shaped in its
+    /// own script: the Arabic joins and is as wide as alone, and the line, which reads from the right, puts it on the left.
+    /// </summary>
+    [Fact]
+    public void Arabic_after_Hebrew_is_shaped_as_Arabic_and_joins()
+    {
+        using var faces = MachineFaces('\u0645');
+        const string hebrew = "שלום", arabic = "مرحبا", text = hebrew + " " + arabic;
+
+        var placed = faces.Layout(text);
+
+        Assert.Equal([(Script.Hebrew, true), (Script.Arabic, true)], placed.Select(run => (run.Run.Script, run.Run.RightToLeft)));
+        Assert.Equal(faces.Measure(arabic), placed[1].Width, 0.5f);
+        Assert.True(placed[1].X < placed[0].X, "The Arabic word stands to the right of the Hebrew one.");
+        Assert.Equal(faces.Measure(text), placed.Sum(run => run.Width), 0.01f);
+        Assert.Equal(0, faces.End(text), 0.01f);
+    }
+
+    /// <summary>
+    /// Each text's runs from left to right as drawn, a run shaped from the right marked with "&lt;", and how many of them stand
+    /// to the left of where the next letter typed would appear.
+    /// </summary>
+    [Theory]
+    [InlineData("Bob שלום", "Bob |<שלום", 1)]
+    [InlineData("שלום Bob", "<שלום| Bob", 2)]
+    [InlineData("שרה kill Bob", "<שרה| kill Bob", 2)]
+    [InlineData("שרה 12", " 12|<שרה", 0)]
+    [InlineData("שלום ", " |<שלום", 0)]
+    [InlineData("Ada 李 Bo", "Ada |李| Bo", 3)]
+    [InlineData("شمس 😀", "<😀| |<شمس", 0)]
+    public void Runs_stand_in_the_order_that_their_directions_give(string text, string drawn, int beforeEnd)
+    {
+        using var faces = MachineFaces('\u0645', '\u674E', '\uD83D');
+
+        var placed = faces.Layout(text).OrderBy(run => run.X).ToList();
+
+        Assert.Equal(drawn, string.Join('|', placed.Select(run => (run.Run.RightToLeft ? "<" : "") + text.Substring(run.Run.Start, run.Run.Length))));
+        Assert.Equal(placed.Take(beforeEnd).Sum(run => run.Width), faces.End(text), 0.01f);
+    }
+
+    /// <summary>The game's own face, with the machine's typefaces behind it; skipped on a machine that lacks one of them.</summary>
+    static TextFaces MachineFaces(params char[] needed)
+    {
+        Assert.SkipUnless(NativeLibrary.TryLoad("libfontconfig.so.1", out _), "This machine has no font matching.");
+        var machine = new Fontconfig();
+        foreach (var character in needed)
+        {
+            var point = char.IsHighSurrogate(character) ? 0x1F600 : character;
+            Assert.SkipWhen(machine.Match(point, asEmoji: point > 0xFFFF) is null, $"This machine has no typeface for U+{point:X4}.");
+        }
+        var faces = new TextFaces(Typefaces.Bold, machine);
+        faces.Font.Size = Size;
+        return faces;
     }
 
     /// <summary>The first and last columns of a raster that the text put ink in.</summary>

@@ -44,6 +44,17 @@ public static partial class Theme
             Align = align,
         });
 
+    /// <summary>
+    /// White bold text for a player's name, whose length the player chose: one at the cap in the widest letters shrinks to the
+    /// screens' smallest size and is then cut with an ellipsis, rather than run over what stands beside it.
+    /// </summary>
+    public static Label NameText(float fontSize, float width, Color? color = null, TextAlign align = TextAlign.Center)
+    {
+        var label = Text("", fontSize, width, color, align);
+        label.Fit = TextFit.Cut;
+        return label;
+    }
+
     /// <summary>Dark, wrapping text for a light panel.</summary>
     public static Label Paragraph(string text, float fontSize, float width, int lines = 2) =>
         Box("Paragraph", width, fontSize * LineHeight * lines).Add(new Label { Text = text, FontSize = fontSize, Color = Palette.Night, Wraps = true });

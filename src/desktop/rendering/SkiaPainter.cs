@@ -9,7 +9,6 @@ namespace Kelmora.Desktop;
 sealed class SkiaPainter(SpriteImages images) : IPainter
 {
     const int SectorSteps = 72; // a full turn's edges, in a radial fill
-    const float OutlineShare = 0.15f; // of the font size
     const float DropShare = 0.07f;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -120,11 +119,9 @@ sealed class SkiaPainter(SpriteImages images) : IPainter
 
     public void DrawText(Label label, Rect rect)
     {
-        var runs = label.HasMarkup ? TextMarkup.Parse(label.Text) : [new(label.Text, null)];
         var hasOutline = label.OutlineColor.A > 0;
-        var caret = label.ShowsCaret ? label.FontSize * 0.12f : 0;
-        var inset = hasOutline ? label.FontSize * OutlineShare : 0;
-        var layout = TextLayout.Fit(runs, faces, label.FontSize, label.Wraps, rect.Size - new Vector2(inset, 0), caret);
+        var (caret, inset) = (TextLayout.Caret(label), TextLayout.Inset(label));
+        var layout = TextLayout.Of(label, faces, rect.Size);
         var size = layout.FontSize;
         var font = faces.Font;
         font.Size = size;
@@ -133,7 +130,7 @@ sealed class SkiaPainter(SpriteImages images) : IPainter
         var textAlpha = label.Color.A * alpha;
         var top = rect.Center.Y + layout.Lines.Count * layout.LineHeight / 2;
         var outline = label.OutlineColor.WithAlpha(label.OutlineColor.A * textAlpha);
-        stroke.StrokeWidth = size * OutlineShare * 2;
+        stroke.StrokeWidth = size * TextLayout.OutlineShare * 2;
         stroke.Color = Sk(outline);
         fill.ColorFilter = null;
 
@@ -150,6 +147,8 @@ sealed class SkiaPainter(SpriteImages images) : IPainter
                     TextAlign.Right => rect.Max.X - inset / 2 - TextLayout.LineWidth(line) - caret,
                     _ => rect.Center.X - (TextLayout.LineWidth(line) + caret) / 2,
                 };
+                var caretX = 0f;
+                if (label.ShowsCaret && i == layout.Lines.Count - 1) (x, caretX) = PlaceCaret(line, x, caret);
                 foreach (var piece in line)
                 {
                     if (pass == 0) DrawRun(piece.Text, x, baseline - size * DropShare, stroke, fillToo: true, outline);
@@ -165,10 +164,23 @@ sealed class SkiaPainter(SpriteImages images) : IPainter
                 if (pass == 2 && label.ShowsCaret && i == layout.Lines.Count - 1)
                 {
                     fill.Color = Sk(label.Color.WithAlpha(textAlpha));
-                    Canvas.DrawRect(SKRect.Create(x + caret * 0.3f, baseline - size * 0.12f, caret * 0.6f, size * 0.95f), fill);
+                    Canvas.DrawRect(SKRect.Create(caretX, baseline - size * 0.12f, caret * 0.6f, size * 0.95f), fill);
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Where the line starts and the caret stands: where the next character typed would appear, which for a name that runs from
+    /// the right is its left end, and then the line moves over to leave the caret its room there.
+    /// </summary>
+    (float Start, float Caret) PlaceCaret(List<TextLayout.Piece> line, float start, float caret)
+    {
+        var width = TextLayout.LineWidth(line);
+        var end = line.Count == 0 ? 0 : width - line[^1].Width + faces.End(line[^1].Text);
+        if (end >= width - 0.01f) return (start, start + width + caret * 0.3f);
+        if (end <= 0.01f) return (start + caret, start + caret * 0.1f);
+        return (start, start + end - caret * 0.3f);
     }
 
     void DrawRun(string text, float x, float baseline, SKPaint paint, bool fillToo, Color outline)

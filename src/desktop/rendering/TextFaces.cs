@@ -1,20 +1,25 @@
 using System.Globalization;
 using System.Text;
+using HarfBuzzSharp;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
+using Buffer = HarfBuzzSharp.Buffer;
 
 namespace Kelmora.Desktop;
 
 /// <summary>
 /// The typefaces that a text is drawn in: the game's own wherever it holds the character, and otherwise one of the machine's,
 /// asked of its font matching once per character and loaded once per file. A character that no typeface holds stays in the
-/// game's own. A run in one of the machine's typefaces is shaped, so that its letters join, right-to-left scripts run from
-/// the right and emoji sequences become one picture; the game's own text is drawn as before. A text is measured through the
-/// same runs that draw it, so it is as wide as it is drawn.
+/// game's own. The text is cut into runs where the typeface, the script or the direction changes, and a run in one of the
+/// machine's typefaces is shaped with its own script and direction, so that every word joins and turns as it does alone and
+/// emoji sequences become one picture; the game's own text is drawn as before. Runs of both directions are laid side by side
+/// as a reader of the text's first letter expects (<see cref="Bidi"/>). A text is measured through the same runs that draw
+/// it, so it is as wide as it is drawn.
 /// </summary>
 sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
 {
     const char LastPlain = '\u007E'; // the game's own typeface holds every printable character up to here
+    const int KeptLayouts = 512; // texts at a size; a label is laid out every frame, often at several sizes while it fits
 
     readonly Face ownFace = new(own, IsColour: false, HoldsBlank: true);
     const char Joiner = '\u200D';
@@ -23,12 +28,17 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
     readonly Dictionary<(int Character, bool AsEmoji), Face> byCharacter = [];
     readonly Dictionary<string, Face>.AlternateLookup<ReadOnlySpan<char>> byElement = new Dictionary<string, Face>().GetAlternateLookup<ReadOnlySpan<char>>();
     readonly Dictionary<(string Path, int Index), Face?> byFile = [];
-    readonly List<(Run Run, Face Face)> split = [];
+    readonly Dictionary<(string Text, float Size), Line> laidOut = [];
+    readonly List<Element> elements = [];
 
     /// <summary>In the game's own typeface; its size is the caller's to set, and it is the size of every run.</summary>
     public SKFont Font { get; } = new(own) { Subpixel = true, Edging = SKFontEdging.Antialias, LinearMetrics = true };
 
-    public readonly record struct Run(int Start, int Length, SKTypeface Typeface);
+    /// <param name="RightToLeft">Shaped from the right; the game's own face is always drawn from the left.</param>
+    public readonly record struct Run(int Start, int Length, SKTypeface Typeface, Script Script, bool RightToLeft);
+
+    /// <summary>A run where it stands in the drawn text, <paramref name="X"/> from its left end.</summary>
+    public readonly record struct Placed(Run Run, float X, float Width);
 
     sealed record Face(SKTypeface Typeface, bool IsColour, bool HoldsBlank)
     {
@@ -44,21 +54,28 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
         }
     }
 
-    public float Measure(string text)
+    readonly record struct Element(int Start, int Length, Face Face, Script Script, Bidi.Way Way);
+
+    /// <param name="Glyphs">None for a run in the game's own face, which is drawn from its characters.</param>
+    sealed record Piece(Placed Placed, Face Face, int Level, string Text, SKTextBlob? Glyphs);
+
+    /// <param name="Pieces">In the order of the text.</param>
+    /// <param name="End">Where the next character typed would appear: after the last run, on its left if it runs from the right.</param>
+    sealed record Line(List<Piece> Pieces, float Width, float End)
     {
-        if (IsPlain(text)) return Font.MeasureText(text);
-        var width = 0f;
-        foreach (var (run, face) in Split(text))
+        public void Dispose()
         {
-            Font.Typeface = face.Typeface;
-            width += face == ownFace ? Font.MeasureText(text.AsSpan(run.Start, run.Length)) : face.Shaper.Shape(text.Substring(run.Start, run.Length), Font).Width;
+            foreach (var piece in Pieces) piece.Glyphs?.Dispose();
         }
-        Font.Typeface = own;
-        return width;
     }
 
+    public float Measure(string text) => IsPlain(text) ? Font.MeasureText(text) : Lay(text).Width;
+
+    /// <summary>How far from the text's left end the next character typed into it would appear.</summary>
+    public float End(string text) => IsPlain(text) ? Font.MeasureText(text) : Lay(text).End;
+
     /// <summary>
-    /// Draws the text from its start at the origin. An outline or a drop shadow leaves out runs in a colour typeface, whose
+    /// Draws the text from its left end at the origin. An outline or a drop shadow leaves out runs in a colour typeface, whose
     /// pictures would show through as a second copy.
     /// </summary>
     public void Draw(SKCanvas canvas, string text, SKPaint paint, bool isOutline)
@@ -68,29 +85,22 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
             canvas.DrawText(text, 0, 0, SKTextAlign.Left, Font, paint);
             return;
         }
-        var x = 0f;
-        foreach (var (run, face) in Split(text))
+        foreach (var piece in Lay(text).Pieces)
         {
-            Font.Typeface = face.Typeface;
-            var part = text.Substring(run.Start, run.Length);
-            if (face == ownFace)
-            {
-                canvas.DrawText(part, x, 0, SKTextAlign.Left, Font, paint);
-                x += Font.MeasureText(part);
-                continue;
-            }
-            var shaped = face.Shaper.Shape(part, Font);
-            if (!isOutline || !face.IsColour) canvas.DrawShapedText(face.Shaper, part, x, 0, SKTextAlign.Left, Font, paint);
-            x += shaped.Width;
+            if (piece.Glyphs is null) canvas.DrawText(piece.Text, piece.Placed.X, 0, SKTextAlign.Left, Font, paint);
+            else if (!isOutline || !piece.Face.IsColour) canvas.DrawText(piece.Glyphs, piece.Placed.X, 0, paint);
         }
-        Font.Typeface = own;
     }
 
-    /// <summary>The text cut where its typeface changes, by whole characters as a reader sees them.</summary>
-    public IReadOnlyList<Run> Runs(string text) => [.. Split(text).Select(split => split.Run)];
+    /// <summary>The text cut where its typeface, script or direction changes, by whole characters as a reader sees them.</summary>
+    public IReadOnlyList<Run> Runs(string text) => [.. Layout(text).Select(placed => placed.Run)];
+
+    /// <summary>The runs in the order of the text, each where it is drawn.</summary>
+    public IReadOnlyList<Placed> Layout(string text) => [.. Lay(text).Pieces.Select(piece => piece.Placed)];
 
     public void Dispose()
     {
+        Forget();
         Font.Dispose();
         foreach (var face in byFile.Values) face?.Dispose();
     }
@@ -102,28 +112,114 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
         return true;
     }
 
-    /// <summary>Into a list of its own that the next split reuses, since text is laid out every frame.</summary>
-    List<(Run Run, Face Face)> Split(string text)
+    /// <summary>Kept for the next frame, which lays the same text out again.</summary>
+    Line Lay(string text)
     {
-        split.Clear();
+        if (laidOut.TryGetValue((text, Font.Size), out var known)) return known;
+        if (laidOut.Count >= KeptLayouts) Forget();
+        return laidOut[(text, Font.Size)] = Build(text);
+    }
+
+    void Forget()
+    {
+        foreach (var line in laidOut.Values) line.Dispose();
+        laidOut.Clear();
+    }
+
+    Line Build(string text)
+    {
+        Split(text);
+        Span<int> levels = elements.Count <= 256 ? stackalloc int[elements.Count] : new int[elements.Count];
+        Span<Bidi.Way> ways = elements.Count <= 256 ? stackalloc Bidi.Way[elements.Count] : new Bidi.Way[elements.Count];
+        for (var i = 0; i < elements.Count; i++) ways[i] = elements[i].Way;
+        Bidi.Levels(ways, levels);
+
+        // A new run where the face or the level changes, or where a face found on the machine meets a letter of another script.
+        var pieces = new List<Piece>();
+        for (var i = 0; i < elements.Count;)
+        {
+            var (first, script) = (elements[i], elements[i].Script);
+            var end = i + 1;
+            for (; end < elements.Count; end++)
+            {
+                var next = elements[end];
+                if (next.Face != first.Face || levels[end] != levels[i]) break;
+                if (first.Face == ownFace || next.Script == Script.Common) continue;
+                if (script == Script.Common) script = next.Script;
+                else if (next.Script != script) break;
+            }
+            var last = elements[end - 1];
+            pieces.Add(Shape(text, first.Start, last.Start + last.Length - first.Start, first.Face, script, levels[i]));
+            i = end;
+        }
+        Font.Typeface = own;
+
+        Span<int> order = pieces.Count <= 256 ? stackalloc int[pieces.Count] : new int[pieces.Count];
+        Span<int> pieceLevels = pieces.Count <= 256 ? stackalloc int[pieces.Count] : new int[pieces.Count];
+        for (var i = 0; i < pieces.Count; i++) pieceLevels[i] = pieces[i].Level;
+        Bidi.Order(pieceLevels, order);
+        var x = 0f;
+        foreach (var index in order)
+        {
+            var piece = pieces[index];
+            pieces[index] = piece with { Placed = piece.Placed with { X = x } };
+            x += piece.Placed.Width;
+        }
+        var caret = pieces.Count == 0 ? 0 : pieces[^1] is var tail && tail.Level % 2 == 1 ? tail.Placed.X : tail.Placed.X + tail.Placed.Width;
+        return new(pieces, x, caret);
+    }
+
+    Piece Shape(string text, int start, int length, Face face, Script script, int level)
+    {
+        var part = text.Substring(start, length);
+        Font.Typeface = face.Typeface;
+        if (face == ownFace) return new(new(new(start, length, face.Typeface, script, RightToLeft: false), 0, Font.MeasureText(part)), face, level, part, null);
+
+        using var buffer = new Buffer();
+        buffer.AddUtf16(part);
+        buffer.Direction = level % 2 == 1 ? Direction.RightToLeft : Direction.LeftToRight;
+        if (script != Script.Common) buffer.Script = script;
+        buffer.GuessSegmentProperties();
+        var shaped = face.Shaper.Shape(buffer, Font);
+
+        using var blob = new SKTextBlobBuilder();
+        var glyphs = new ushort[shaped.Codepoints.Length];
+        for (var i = 0; i < glyphs.Length; i++) glyphs[i] = (ushort)shaped.Codepoints[i];
+        blob.AddPositionedRun(glyphs, Font, shaped.Points);
+        var run = new Run(start, length, face.Typeface, script, buffer.Direction == Direction.RightToLeft);
+        return new(new(run, 0, shaped.Width), face, level, part, blob.Build());
+    }
+
+    /// <summary>Into the text's characters, each with its face, script and way, into a list that the next text reuses.</summary>
+    void Split(string text)
+    {
+        elements.Clear();
         Face? current = null;
-        var start = 0;
         for (var at = 0; at < text.Length;)
         {
             var length = StringInfo.GetNextTextElementLength(text.AsSpan(at));
-            var face = current is not null && current != ownFace && current.HoldsBlank && IsBlank(text.AsSpan(at, length)) && FaceAt(text, at + length) == current
+            var element = text.AsSpan(at, length);
+            var face = current is not null && current != ownFace && current.HoldsBlank && IsBlank(element) && FaceAt(text, at + length) == current
                 ? current
-                : FaceOf(text.AsSpan(at, length));
-            if (current is not null && face != current)
-            {
-                split.Add((new(start, at - start, current.Typeface), current));
-                start = at;
-            }
+                : FaceOf(element);
+            var script = ScriptOf(element);
+            var way = script == Script.Common ? Bidi.Way.Either : script.HorizontalDirection == Direction.RightToLeft ? Bidi.Way.RightToLeft : Bidi.Way.LeftToRight;
+            elements.Add(new(at, length, face, script, way));
             current = face;
             at += length;
         }
-        if (current is not null) split.Add((new(start, text.Length - start, current.Typeface), current));
-        return split;
+    }
+
+    /// <summary>Of its first code point that belongs to a script; a blank, digit, sign or emoji belongs to none.</summary>
+    static Script ScriptOf(ReadOnlySpan<char> element)
+    {
+        if (element.Length == 1 && element[0] <= LastPlain) return char.IsAsciiLetter(element[0]) ? Script.Latin : Script.Common;
+        foreach (var point in element.EnumerateRunes())
+        {
+            var script = UnicodeFunctions.Default.GetScript((uint)point.Value);
+            if (script != Script.Common && script != Script.Inherited && script != Script.Unknown) return script;
+        }
+        return Script.Common;
     }
 
     Face? FaceAt(string text, int at) => at < text.Length ? FaceOf(text.AsSpan(at, StringInfo.GetNextTextElementLength(text.AsSpan(at)))) : null;

@@ -1,6 +1,6 @@
 namespace Kelmora.Engine;
 
-/// <summary>Bold text that never leaves its widget: it shrinks instead.</summary>
+/// <summary>Bold text that never leaves its widget: it shrinks instead, or is cut (<see cref="Fit"/>).</summary>
 public sealed class Label : Graphic
 {
     public string Text { get; set; } = "";
@@ -19,7 +19,12 @@ public sealed class Label : Graphic
     /// <summary>Reads <c>&lt;color=blue&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> up to <c>&lt;/color&gt;</c>. Off, text is drawn as typed.</summary>
     public bool HasMarkup { get; set; }
 
-    /// <summary>Draws a text cursor after the last character.</summary>
+    public TextFit Fit { get; set; }
+
+    /// <summary>In canvas units: the least that a text that is cut shrinks to first, the smallest text of the screens.</summary>
+    public float SmallestFontSize { get; set; } = 28;
+
+    /// <summary>Draws a text cursor where the next character typed would appear.</summary>
     public bool ShowsCaret { get; set; }
 
     public override void Paint(IPainter painter, Rect rect)

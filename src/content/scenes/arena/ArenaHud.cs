@@ -41,7 +41,8 @@ static class ArenaHud
 
     static PVPLeaderboardElement StandingRow(int rank)
     {
-        var name = Text("", 34, 250, align: TextAlign.Left).Named("Name").Placed(-8, 0);
+        // Between the medal and the skull, which end at -156 and begin at 109.
+        var name = NameText(34, 236, align: TextAlign.Left).Named("Name").Placed(-15, 0);
         var kills = Text("0", 36, 60).Named("Kills").Placed(172, 0);
         var mark = Picture(Plates.Flat(22), StandingsWidth - 24, RowHeight - 8, Palette.Go.WithAlpha(0.55f)).Named("You").Hidden();
         var box = Box($"Standing{rank + 1}", StandingsWidth, RowHeight,
@@ -64,7 +65,7 @@ static class ArenaHud
 
     static NotiKillElement Notice(int slot)
     {
-        var text = Text("", 32, 440, align: TextAlign.Left).Named("NoticeText").Placed(28, 0);
+        var text = NameText(32, 440, align: TextAlign.Left).Named("NoticeText").Placed(28, 0);
         var plate = Pill(540, 84, Icon(Sprites.Swords, 56).Anchored(Anchor.Left, 44, 0), text)
             .Named($"KillNotice{slot + 1}").Placed(0, 100 - slot * 100).Scaled(0).Hidden();
         return plate.Object.Add(new NotiKillElement { notitxt = text });

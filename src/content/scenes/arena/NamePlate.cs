@@ -10,7 +10,7 @@ static class NamePlate
 
     public static PlayerPVPUI Build(Color health, Color shield)
     {
-        var name = Text("", 34, 300).Named("Name").Placed(0, 38);
+        var name = NameText(34, 300).Named("Name").Placed(0, 38);
         var healthBar = TrailingBar(health, BarWidth, BarHeight).Named("HealthBar");
         var shieldBar = TrailingBar(shield, BarWidth, BarHeight).Named("ShieldBar").Hidden();
         var marks = Box("Marks", BarWidth, BarHeight);

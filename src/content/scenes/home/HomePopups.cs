@@ -135,10 +135,10 @@ static class HomePopups
     /// <summary>The name, then music, sound effects and vibration.</summary>
     public static Popup Settings()
     {
-        var typed = Text("", 46, 560, Palette.Night, TextAlign.Left).Named("NameText");
+        var typed = NameText(46, 560, Palette.Night, TextAlign.Left).Named("NameText");
         typed.OutlineColor = Color.Clear;
         // The placeholder holds the saved name, so it reads as the name and not as a hint.
-        var placeholder = Text("", 46, 560, Palette.Night, TextAlign.Left).Named("NamePlaceholder");
+        var placeholder = NameText(46, 560, Palette.Night, TextAlign.Left).Named("NamePlaceholder");
         placeholder.OutlineColor = Color.Clear;
         var field = Well(Palette.Sand, 720, 120,
             Icon(Sprites.Pencil, 64).Anchored(Anchor.Right, -50, 0),
