@@ -13,7 +13,7 @@ public sealed class UIManager : Component
     /// right of its caption and low enough that the hand's bob never lifts the tip onto the board above, whose locked
     /// cells a newcomer would otherwise take for what to tap.
     /// </summary>
-    static readonly Vector2 Touch = new(0.9f, 0.6f);
+    static readonly Vector2 Touch = new(0.9f, 0.5f);
 
     public required EffectGetCoinUI effectGetCoinOfflineEarning { get; init; }
     public required TutorialController tutorialController { get; init; }
