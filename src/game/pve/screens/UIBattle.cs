@@ -33,6 +33,7 @@ public sealed class UIBattle : Component
 
     /// <summary>Dims the battle around the booster button while the tutorial's step waits for it.</summary>
     public required TutorialObject spotlight { get; init; }
+
     /// <summary>Closes the loop with the offer, which holds the x2 button.</summary>
     public SceneObject x2CoinPopup { get; set; } = null!;
 
