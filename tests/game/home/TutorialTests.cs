@@ -82,6 +82,23 @@ public sealed class TutorialTests
         Assert.False(hand.IsShowing);
     }
 
+    /// <summary>A newcomer reads the hand as "tap here": at its tip, all through its bob, is the button, never a cell.</summary>
+    [Fact]
+    public void At_the_first_start_the_hand_touches_the_buy_button_and_no_cell()
+    {
+        var game = Playthrough.FirstRun();
+        game.WaitUntil(() => game.IsShown("PointAt"), 3);
+        var button = game.Find("BuyPart");
+
+        for (var frame = 0; frame < 60; frame++, game.Step())
+        {
+            var tip = Fingertip(game);
+            Assert.True(Pointer.WidgetAt(tip)?.IsWithin(button) == true, $"The fingertip at {tip} is not on BuyPart but on {Pointer.WidgetAt(tip)?.Path}.");
+            var cell = Physics.Raycast(Camera.Main!.ScreenRay(tip), Layers.Board)?.Get<Cell>();
+            Assert.True(cell is null, $"The fingertip at {tip} is over {cell?.Object.Name}.");
+        }
+    }
+
     static void Buy(Playthrough game)
     {
         Guided(game, "BuyPart");
@@ -128,10 +145,12 @@ public sealed class TutorialTests
     static void Guided(Playthrough game, string button)
     {
         game.WaitUntil(() => game.IsShown("PointAt") && game.CanPress(button), 3, $"a hand over {button}");
-        var hand = game.ScreenPoint("PointingHand");
-        var target = game.ScreenPoint(button);
-        Assert.True(MathF.Abs(hand.X - target.X) < 60 && hand.Y > target.Y, $"The hand is at {hand}, not over {button} at {target}.");
+        var tip = Fingertip(game);
+        Assert.True(Pointer.WidgetAt(tip)?.IsWithin(game.Find(button)) == true, $"The hand points at {tip}, not at {button}.");
     }
+
+    /// <summary>The pointing hand's picture turns about the tip of its finger.</summary>
+    static Vector2 Fingertip(Playthrough game) => Vector2.Transform(Vector2.Zero, ((Widget)game.Find("PointingHand")).ScreenMatrix);
 
     static void GuidedDrag(Playthrough game) => game.WaitUntil(() => game.Find<HandTut>().IsShowing, 3, "the gliding hand");
 

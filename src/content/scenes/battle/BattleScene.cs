@@ -17,7 +17,7 @@ public static class BattleScene
         var monsters = MonsterTemplates.Build(templates);
         var map = Arena.Build(out var arena);
         var menu = PauseMenu.Build();
-        var (hudCanvas, hud, stick) = HudView.Build(menu);
+        var (hudCanvas, tutorialCanvas, hud, stick) = HudView.Build(menu);
         var player = FighterRig.Build(templates, hud);
         var items = player.playerItemController;
         var spawnPoints = Arena.SpawnPoints();
@@ -85,6 +85,7 @@ public static class BattleScene
                 maxPosZ = Arena.HalfDepth - 6,
             }).Object,
             hudCanvas,
+            tutorialCanvas,
             popups,
             bursts,
             new SceneObject("PVEUIManager").Add(ui).Object,

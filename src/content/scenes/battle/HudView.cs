@@ -3,13 +3,26 @@ using static Kelmora.Content.Theme;
 
 namespace Kelmora.Content;
 
-/// <summary>The counters and bars along the top, the power-ups down the left, the booster and x2 buttons on the right, and the stick.</summary>
+/// <summary>
+/// The counters and bars along the top, the power-ups down the left, the booster and x2 buttons on the right, and the
+/// stick; and over them, the first stage's call to take the free booster.
+/// </summary>
 static class HudView
 {
     const float Margin = 36;
     const float SideButton = 150;
 
-    public static (Canvas Canvas, UIBattle Hud, Joystick Stick) Build(PauseMenu menu)
+    /// <summary>The middle of the booster button, from the middle of the right edge.</summary>
+    static readonly Vector2 BoosterPlace = new(-Margin - SideButton / 2, 160);
+
+    /// <summary>Where the tutorial's fingertip rests on the booster button, from its middle, as shares of its size: on its
+    /// face, clear of its caption, however the hand bobs.</summary>
+    static readonly Vector2 HandOnButton = new(0.2f, 0.22f);
+
+    /// <summary>The tutorial's words: left of the booster button and raised beside the hand, clear of the fighter in the middle of the screen.</summary>
+    const float WordsWidth = 560, WordsHeight = 150, WordsGap = 24, WordsRise = 105;
+
+    public static (Canvas Canvas, Canvas Tutorial, UIBattle Hud, Joystick Stick) Build(PauseMenu menu)
     {
         var stick = Stick();
 
@@ -34,12 +47,9 @@ static class HudView
             .Select((icon, i) => Cooldown(icon.Item1, icon.Item2).Anchored(Anchor.TopLeft, Margin + 52, -Margin - 230 - i * 118))
             .ToArray();
 
-        var booster = SideFace("BoosterButton", Sprites.Booster, Palette.Ad, "Boost", out var boosterFill).Anchored(Anchor.Right, -Margin - SideButton / 2, 160);
+        var booster = SideFace("BoosterButton", Sprites.Booster, Palette.Ad, "Boost", out var boosterFill).Anchored(Anchor.Right, BoosterPlace.X, BoosterPlace.Y);
         var x2 = SideFace("X2Button", Sprites.CoinPile, Palette.Coin, "x2 Coins", out var x2Fill).Anchored(Anchor.Right, -Margin - SideButton / 2, -60);
-        var hand = Box("TutorialHand", 150, 150,
-                Icon(Sprites.Hand, 150).With(Motions.Bob(18, 0.8f)),
-                Pill(330, 80, Text("Free boost!", 40, 300, Palette.Coin)).Placed(-150, -110))
-            .Anchored(Anchor.Right, -Margin - 40, 40).Hidden();
+        var tutorial = BoostCall(BoosterPlace, out var spotlight, out var call);
 
         var hud = new UIBattle
         {
@@ -61,13 +71,31 @@ static class HudView
             hpBoss = boss.Object,
             killUIObj = kills.Object,
             diamondUIObj = diamonds.Object,
-            handTut = hand.Object,
+            handTut = call.Object,
+            spotlight = spotlight,
             uiCooldownItems = [.. icons.Select(icon => icon.Object.Require<UIItemCooldown>())],
         };
 
-        var canvas = new Canvas("Hud", CanvasOrder.Hud).With(stick.Object, pause, stage, wave, spawnBar, kills, diamonds, boss.Object, booster, x2, hand).With(icons);
+        var canvas = new Canvas("Hud", CanvasOrder.Hud).With(stick.Object, pause, stage, wave, spawnBar, kills, diamonds, boss.Object, booster, x2).With(icons);
         canvas.Add(hud);
-        return (canvas, hud, stick);
+        return (canvas, tutorial, hud, stick);
+    }
+
+    /// <summary>
+    /// The first stage's call to take the free booster, while the battle waits for it: the battle dimmed around the
+    /// button, which is lifted above the dimming, a hand on it, and words beside it that say what to do.
+    /// </summary>
+    static Canvas BoostCall(Vector2 button, out TutorialObject spotlight, out Widget call)
+    {
+        var dimming = Spotlight(out spotlight);
+        var hand = Box("Bob", 0, 0, PointingHand("BoostHand", 130)).With(Motions.Bob(14, 0.8f))
+            .Anchored(Anchor.Right, button.X + SideButton * HandOnButton.X, button.Y + SideButton * HandOnButton.Y);
+        var words = Pill(WordsWidth, WordsHeight, Column(4,
+                Text("FREE BOOST!", 52, WordsWidth - 60, Palette.Coin),
+                Text("Tap Boost to fight on", 40, WordsWidth - 60)))
+            .Anchored(Anchor.Right, button.X - SideButton / 2 - WordsGap - WordsWidth / 2, button.Y + WordsRise).With(Motions.Bob(8, 1.2f));
+        call = Layer("TutorialHand", words, hand).Hidden();
+        return new Canvas("Tutorial", CanvasOrder.Tutorial).With(dimming, call);
     }
 
     /// <summary>The lower part of the screen, where the stick comes to the finger.</summary>

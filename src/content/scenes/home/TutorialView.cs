@@ -6,19 +6,16 @@ namespace Kelmora.Content;
 /// <summary>The tutorial's layer over the home screen: the dimming, the place above it, and the hands.</summary>
 static class TutorialView
 {
-    /// <summary>The points of the two hands' pictures at the tips of their fingers, as shares from the bottom left.</summary>
-    static readonly Vector2 Fingertip = new(0.43f, 0.97f), FingertipDown = new(0.43f, 0.03f);
+    /// <summary>The point of the upward hand's picture at the tip of its finger, as a share from the bottom left.</summary>
+    static readonly Vector2 Fingertip = new(0.43f, 0.97f);
 
     public sealed record Parts(Canvas Canvas, TutorialObject Spotlight, HandTut Hand, HandTutStatic StaticHand, SceneObject TapCall);
 
     public static Parts Build()
     {
-        var dim = Fill(Palette.Ink).Named("TutorialDim").Blocking();
-        var dimLayer = Layer("Dimming", dim).Add(new CanvasGroup { Alpha = 0.75f });
-        var lifted = Layer("Lifted");
+        var dimming = Spotlight(out var spotlight);
 
-        var pointing = Icon(Sprites.HandDown, 150).Named("PointingHand");
-        pointing.Widget.Pivot = FingertipDown;
+        var pointing = PointingHand("PointingHand", 150);
         var pointer = Box("PointAt", 0, 0, Box("Bob", 0, 0, pointing).With(Motions.Bob(18, 0.8f))).Hidden();
 
         var words = Text("", 44, 600, Palette.Coin).Named("GlideWords");
@@ -33,8 +30,7 @@ static class TutorialView
             Pill(520, 92, Text("TAP THE FIGHTER!", 44, 480, Palette.Coin)).Anchored(Anchor.BottomLeft, 540, 1604).With(Motions.Bob(8, 1.2f)),
             tapHand).Hidden();
 
-        var canvas = new Canvas("Tutorial", CanvasOrder.Tutorial).With(dimLayer, lifted, tapCall, wordsPill, pointer, gliding);
-        var spotlight = canvas.Add(new TutorialObject { tutBG = dim, container = lifted });
+        var canvas = new Canvas("Tutorial", CanvasOrder.Tutorial).With(dimming, tapCall, wordsPill, pointer, gliding);
         var hand = canvas.Add(new HandTut { hand = gliding, caption = words });
         var staticHand = canvas.Add(new HandTutStatic { handContainer = pointer, handImg = pointing });
         return new(canvas, spotlight, hand, staticHand, tapCall);

@@ -30,6 +30,10 @@ public sealed class UIBattle : Component
     public required SceneObject killUIObj { get; init; }
     public required SceneObject diamondUIObj { get; init; }
     public required SceneObject handTut { get; init; }
+
+    /// <summary>Dims the battle around the booster button while the tutorial's step waits for it.</summary>
+    public required TutorialObject spotlight { get; init; }
+
     /// <summary>Closes the loop with the offer, which holds the x2 button.</summary>
     public SceneObject x2CoinPopup { get; set; } = null!;
 
@@ -47,6 +51,7 @@ public sealed class UIBattle : Component
     public void ShowTut()
     {
         boosterBtn.Object.SetActive(true);
+        spotlight.HilightObject(boosterBtn.Object);
         handTut.SetActive(true);
     }
 
@@ -123,6 +128,7 @@ public sealed class UIBattle : Component
         Controller.Unpause(PauseCause.Tutorial);
         UIManager.controllerJoystick.Enabled = true;
         handTut.SetActive(false);
+        spotlight.ReturnToPrevParent(boosterBtn.Object);
         settingBtn.Interactable = true;
     }
 

@@ -8,8 +8,12 @@ public sealed class UIManager : Component
 {
     const int StepsPerTap = 5;
 
-    /// <summary>Canvas units between a spotlit button and the hand above it.</summary>
-    const float HandHeight = 150;
+    /// <summary>
+    /// Where on a button the pointing hand's fingertip rests, as shares of the button from its bottom left: on its face,
+    /// right of its caption and low enough that the hand's bob never lifts the tip onto the board above, whose locked
+    /// cells a newcomer would otherwise take for what to tap.
+    /// </summary>
+    static readonly Vector2 Touch = new(0.9f, 0.5f);
 
     public required EffectGetCoinUI effectGetCoinOfflineEarning { get; init; }
     public required TutorialController tutorialController { get; init; }
@@ -79,10 +83,10 @@ public sealed class UIManager : Component
         uIGameplay.inComeButton.Object.SetActive(status);
     }
 
-    /// <summary>The hand over the buy button, without the dimming; once shown it stays until hidden.</summary>
+    /// <summary>The hand on the buy button, without the dimming; once shown it stays until hidden.</summary>
     public void PointAtBuyPartBtn()
     {
-        if (!handTutStatic.handContainer.IsActiveSelf) handTutStatic.ShowHand(Above(uIGameplay.buyPartButton));
+        if (!handTutStatic.handContainer.IsActiveSelf) handTutStatic.ShowHand(OnFaceOf(uIGameplay.buyPartButton));
     }
 
     protected override void OnCreate()
@@ -114,7 +118,7 @@ public sealed class UIManager : Component
     {
         button.Object.SetActive(true);
         tutObj.HilightObject(button.Object);
-        handTutStatic.ShowHand(Above(button));
+        handTutStatic.ShowHand(OnFaceOf(button));
     }
 
     void Release(AnimatedButton button)
@@ -123,5 +127,5 @@ public sealed class UIManager : Component
         handTutStatic.HideTut();
     }
 
-    static Vector3 Above(AnimatedButton button) => new(button.Widget.ScreenRect.Center + new Vector2(0, HandHeight), 0);
+    static Vector3 OnFaceOf(AnimatedButton button) => new(button.Widget.ScreenRect.At(Touch), 0);
 }
