@@ -91,7 +91,7 @@ public sealed class UserDataTests
     }
 
     [Theory]
-    [InlineData("{\"userName\":\"Ava\",\"PVPStage\":")]
+    [InlineData("{\"PVPStage\":")]
     [InlineData("[1,2,3]")]
     [InlineData("\"Ava\"")]
     public void A_record_that_is_no_record_is_kept_aside_with_the_backup_and_a_new_game_begins(string stored)
@@ -102,7 +102,7 @@ public sealed class UserDataTests
 
         Assert.Equal(1, UserData.GetPVPLevel());
         Assert.Equal("User#7c41e", UserData.GetName());
-        Assert.Equal(stored, Preferences.Current.GetString(UserData.UNREADABLE_DATA));
+        Assert.Equal(stored, game.Storage.KeptAside![UserData.MERGE_GAME_DATA]);
         Assert.True(game.Storage.IsBackupHeld);
     }
 
@@ -138,7 +138,7 @@ public sealed class UserDataTests
         Assert.Equal(expected, read(UserData.data));
         Assert.Equal((30, 6, 6), (UserData.GetCurrentBuyPartCount(), UserData.GetBuyInComeCount(), UserData.GetBodyLevel()));
         Assert.True(UserData.EndTutPVP());
-        Assert.False(Preferences.Current.HasKey(UserData.UNREADABLE_DATA));
+        Assert.NotNull(game.Storage.KeptAside);
         Assert.Contains(game.Log.Lines, line => line.Contains("The saved progress", StringComparison.Ordinal));
         Assert.True(game.Storage.IsBackupHeld);
     }
