@@ -27,8 +27,9 @@ static class DataReader
         {
             document = JsonDocument.Parse(text);
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
         {
+            // Text that is not whole Unicode, half of a surrogate pair, cannot even be turned into JSON's bytes.
             return null;
         }
 
