@@ -99,7 +99,7 @@ public sealed class EncryptedStoreTests
         Preferences.Current.SetString("key", OpensslInteger);
 
         Assert.Equal(9, EncryptionManager.LoadInt("key", 9));
-        Assert.Single(game.Log.Errors);
+        Assert.Single(game.Log.Errors, line => line.StartsWith("Error loading encrypted data: ", StringComparison.Ordinal));
     }
 
     [Theory]

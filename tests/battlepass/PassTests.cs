@@ -55,6 +55,31 @@ public sealed class PassTests
         Assert.Equal((1, 0), (Stored("Free0_freeClaimed"), Stored("Free1_freeClaimed")));
     }
 
+    [Theory]
+    [InlineData("Free0_freeClaimed", 0)]
+    [InlineData("Free0_freeClaimed", -1)]
+    [InlineData("CURRENCY_AMOUNTS", 0)]
+    [InlineData("CURRENCY_AMOUNTS", -1)]
+    public void A_claim_whose_stored_value_is_damaged_comes_back_from_the_backup_and_is_never_paid_twice(string key, int flippedByte)
+    {
+        Pass.ClaimFreeReward(Pass.freeRewardTiers[0]);
+        Assert.Equal(310, Stars);
+        game.Runtime.Quit();
+
+        // One bit flipped in the stored ciphertext, with a good copy of the key in the backup.
+        game.Storage.Backup = new(game.Storage.Values);
+        var cipher = Convert.FromBase64String((string)game.Storage.Values[key]);
+        cipher[flippedByte < 0 ? cipher.Length + flippedByte : flippedByte] ^= 0x10;
+        game.Storage.Values[key] = Convert.ToBase64String(cipher);
+        game.Launch().Settle();
+
+        Assert.Equal(310, Stars);
+        Assert.True(Pass.freeRewardTiers[0].claimed);
+        Pass.ClaimFreeReward(Pass.freeRewardTiers[0]);
+        Assert.Equal(310, Stars);
+        Assert.Contains(game.Log.Lines, line => line.Contains($"The value under {key} could not be read; the backup's copy", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_claim_and_its_payment_reach_the_disk_in_the_same_write()
     {

@@ -133,6 +133,79 @@ public sealed class FilePreferenceStorageTests : IDisposable
         Assert.Contains(log.Errors, line => line.Contains("damaged in part", StringComparison.Ordinal) && line.Contains("name", StringComparison.Ordinal));
     }
 
+    /// <summary>The file as the game writes it, with one member damaged or the rest cut away where <c>|</c> stands.</summary>
+    [Theory]
+    [InlineData("{\n  \"coins\": NaN,\n  \"gems\": 4,\n  \"name\": \"Ann\"\n}", "coins", "gems, name")]
+    [InlineData("{\n  \"coins\": 11,\n  \"gems\": Infinity,\n  \"name\": \"Ann\"\n}", "gems", "coins, name")]
+    [InlineData("{\n  \"coins\": 11,\n  \"gems\": -Infinity,\n  \"name\": \"Ann\"\n}", "gems", "coins, name")]
+    [InlineData("{\n  \"coins\": 11,\n  \"gems\": 4,\n  \"name\": \"An", "name", "coins, gems")]
+    [InlineData("{\n  \"coins\": 11,\n  \"gems\": 4,\n  \"na", "", "coins, gems")]
+    [InlineData("{\n  \"coins\": 11,\n  \"gems\": 4", "", "coins, gems")]
+    [InlineData("{\n  \"coins\": 11,\n  \"gems\": 4,\n  \"name\": \"Ann\" x\n}", "", "coins, gems, name")]
+    public void With_no_backup_small_damage_costs_only_what_it_touched(string file, string lost, string kept)
+    {
+        File.WriteAllText(MainFile, file);
+
+        using var storage = Open();
+        var values = storage.Load();
+
+        var good = new Dictionary<string, object> { ["coins"] = 11d, ["gems"] = 4d, ["name"] = "Ann" };
+        Assert.Equal(kept.Split(", ").Order(), values.Keys.Order());
+        Assert.All(values, pair => Assert.Equal(good[pair.Key], pair.Value));
+        Assert.Equal(values, ReadMain());
+        Assert.Equal(file, File.ReadAllText(MainFile + ".corrupt"));
+        var line = Assert.Single(log.Errors);
+        Assert.Contains("there is no backup", line, StringComparison.Ordinal);
+        Assert.DoesNotContain("the backup takes", line, StringComparison.Ordinal);
+        if (lost.Length > 0) Assert.Contains(lost, line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void With_nothing_readable_and_no_backup_the_log_says_that_the_game_starts_anew()
+    {
+        File.WriteAllText(MainFile, "{ broken");
+
+        using var storage = Open();
+        Assert.Empty(storage.Load());
+        Assert.Contains(log.Errors, line => line.Contains("there is no backup, so the game starts anew", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_value_kept_aside_keeps_the_file_as_loaded_and_its_backup_where_no_save_reaches_them()
+    {
+        SaveTwice();
+        var loaded = File.ReadAllBytes(MainFile);
+        var backup = File.ReadAllBytes(BackupFile);
+
+        using (var storage = Open())
+        {
+            storage.Load();
+            Assert.Equal(10d, storage.LoadBackup()["coins"]);
+            storage.KeepAside();
+            storage.KeepAside();
+            for (var coins = 20; coins < 23; coins++)
+            {
+                clock.Advance(TimeSpan.FromMinutes(2));
+                Save(storage, coins);
+            }
+
+            Assert.Equal(10d, ReadBackup()!["coins"]);
+        }
+
+        // The next run renews the backup as ever; the copies stay as they were.
+        using (var next = Open())
+        {
+            next.Load();
+            clock.Advance(TimeSpan.FromMinutes(2));
+            Save(next, 30);
+        }
+
+        Assert.Equal(22d, ReadBackup()!["coins"]);
+        Assert.Equal(loaded, File.ReadAllBytes(MainFile + ".corrupt"));
+        Assert.Equal(backup, File.ReadAllBytes(BackupFile + ".corrupt"));
+        Assert.False(File.Exists(MainFile + ".corrupt2"));
+    }
+
     [Theory]
     [InlineData("\uFEFF{\"coins\": 11}")]
     [InlineData("{\"coins\": 11,}")]

@@ -33,7 +33,7 @@ public sealed class XPBooster : Component
 
     public void ActivateXpBoostWithToken(XPBoosterToken token)
     {
-        if (EncryptionManager.HasKey(PassKeys.SeasonEnded) && EncryptionManager.LoadInt(PassKeys.SeasonEnded, 0) != 0) return;
+        if (PassKeys.HasSeasonEnded) return;
         if (xpBoosted && currentTokenMultiplier != token.xpMultiplier)
         {
             Log.Info("Cannot activate a different multiplier token while another is active.");

@@ -69,21 +69,34 @@ public sealed class SimpleCurrencySystem : Component
         EncryptionManager.Save(SAVE_KEY, text.ToString());
     }
 
-    /// <summary>A piece that does not read stops the load there; what came before it stays applied.</summary>
+    /// <summary>
+    /// A text with a piece that does not read is damage, and comes from the backup's copy when that one reads whole. Failing
+    /// that, the load stops at the piece; what came before it stays applied.
+    /// </summary>
     void LoadCurrencies()
     {
         if (!EncryptionManager.HasKey(SAVE_KEY)) return;
 
-        foreach (var piece in (EncryptionManager.Load<string>(SAVE_KEY) ?? "").Split(';'))
+        foreach (var piece in (EncryptionManager.Load<string?>(SAVE_KEY, null, IsWhole) ?? "").Split(';'))
         {
             if (piece.Length == 0) continue;
-            var parts = piece.Split(',');
-            if (parts.Length < 2 || !int.TryParse(parts[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var amount))
+            if (!TryRead(piece, out var name, out var amount))
             {
                 Log.Error("Currency amounts stop reading at: " + piece);
                 return;
             }
-            if (Find(parts[0]) is { } currency) currency.amount = amount;
+            if (Find(name) is { } currency) currency.amount = amount;
         }
+    }
+
+    static bool IsWhole(string? text) => text is not null && text.Split(';').All(piece => piece.Length == 0 || TryRead(piece, out _, out _));
+
+    /// <summary>A piece is a name, a comma and an amount; anything after a second comma is not read.</summary>
+    static bool TryRead(string piece, out string name, out int amount)
+    {
+        var parts = piece.Split(',');
+        name = parts[0];
+        amount = 0;
+        return parts.Length >= 2 && int.TryParse(parts[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out amount);
     }
 }

@@ -133,7 +133,7 @@ public sealed partial class BattlePassManager : Component
     /// <summary>Buys the paid track, once.</summary>
     public void PurchasePaidVersion()
     {
-        var owned = EncryptionManager.LoadInt(PassKeys.PaidVersion, 0) == 1;
+        var owned = PassKeys.LoadFlag(PassKeys.PaidVersion);
         if (!owned && !PassKeys.HasSeasonEnded && !seasonEndedPass)
         {
             if (currencySystem.SpendCurrency(passCurrency.name, passCurrency.amount))
@@ -267,7 +267,7 @@ public sealed partial class BattlePassManager : Component
     {
         foreach (var reward in track)
         {
-            var claimed = EncryptionManager.LoadInt(reward.Name + suffix, 0) == 1;
+            var claimed = PassKeys.LoadFlag(reward.Name + suffix);
             claims[reward] = claimed;
             if (claimed) reward.Claimed();
         }
@@ -297,7 +297,7 @@ public sealed partial class BattlePassManager : Component
         totalXp = EncryptionManager.LoadInt(PassKeys.TotalXp, totalXp);
         ScrollToCurrentTier();
 
-        paidUnlocked = EncryptionManager.LoadInt(PassKeys.PaidVersion, 0) == 1;
+        paidUnlocked = PassKeys.LoadFlag(PassKeys.PaidVersion);
         paidVersionButton.SetActive(!paidUnlocked);
         if (seasonEndedPass || seasonOffline)
         {

@@ -16,5 +16,11 @@ static class PassKeys
     public const string PaidClaimed = "_paidClaimed";
 
     /// <summary>Read without the warning that a missing key gives, since a season that has not ended has none.</summary>
-    public static bool HasSeasonEnded => EncryptionManager.HasKey(SeasonEnded) && EncryptionManager.LoadInt(SeasonEnded, 0) == 1;
+    public static bool HasSeasonEnded => EncryptionManager.HasKey(SeasonEnded) && LoadFlag(SeasonEnded);
+
+    /// <summary>
+    /// A flag stored as 1 or 0. Any other number is damage, which the backup's copy may not share: a claimed reward read as
+    /// unclaimed would be paid again.
+    /// </summary>
+    public static bool LoadFlag(string key) => EncryptionManager.Load(key, 0, value => value is 0 or 1) == 1;
 }

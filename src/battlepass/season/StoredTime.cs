@@ -10,10 +10,11 @@ static class StoredTime
 
     public static void Save(string key, DateTime utc) => EncryptionManager.Save(key, utc.ToString("G", CultureInfo.InvariantCulture));
 
-    /// <summary>Null for a key that holds nothing readable.</summary>
-    public static DateTime? Load(string key) => DateTime.TryParse(
-        EncryptionManager.Load<string>(key), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
-        out var time) ? time : null;
+    /// <summary>Null for a key that holds nothing readable, nor does the backup's copy of it.</summary>
+    public static DateTime? Load(string key) => Parse(EncryptionManager.Load<string?>(key, null, text => Parse(text) is not null));
+
+    static DateTime? Parse(string? text) => DateTime.TryParse(
+        text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var time) ? time : null;
 
     /// <summary>
     /// A countdown: minutes and seconds in the last hour, hours and minutes in the last day, else days and hours.

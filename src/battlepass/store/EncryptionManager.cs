@@ -1,8 +1,9 @@
 namespace Paxtrel;
 
 /// <summary>
-/// Integers and texts kept encrypted under plain keys in the preferences. A value that is missing or cannot be read
-/// comes back as the caller's default, with a line in the log; no call ever throws.
+/// Integers and texts kept encrypted under plain keys in the preferences. A value that is missing comes back as the
+/// caller's default, with a line in the log; one that cannot be read comes from the backup's copy of its key, and only
+/// failing that as the default. No call ever throws.
 /// </summary>
 public static class EncryptionManager
 {
@@ -19,6 +20,9 @@ public static class EncryptionManager
     public static void SaveInt(string key, int value) => SaveData(key, value);
 
     public static int LoadInt(string key, int defaultValue) => LoadData(key, defaultValue);
+
+    /// <summary>As <see cref="Load{T}(string)"/>, where a value that <paramref name="isReadable"/> refuses is damaged as well.</summary>
+    public static T Load<T>(string key, T defaultValue, Func<T, bool> isReadable) => LoadData(key, defaultValue, isReadable);
 
     /// <summary>Whether the key holds anything at all, readable or not.</summary>
     public static bool HasKey(string key) => Preferences.Current.HasKey(key);
@@ -41,7 +45,7 @@ public static class EncryptionManager
         }
     }
 
-    static T LoadData<T>(string key, T defaultValue)
+    static T LoadData<T>(string key, T defaultValue, Func<T, bool>? isReadable = null)
     {
         var text = Preferences.Current.GetString(key);
         if (text.Length == 0)
@@ -50,14 +54,28 @@ public static class EncryptionManager
             return defaultValue;
         }
 
+        // A value that decrypts but that the caller finds damaged is still the caller's to read as far as it can.
+        return Preferences.Current.Read(key, (object stored, out T value) =>
+        {
+            if (!TryDecrypt(stored, out value, out var failure)) Log.Error("Error loading encrypted data: " + failure);
+            else if (isReadable?.Invoke(value) == false) Log.Error("Error loading encrypted data: the value under " + key + " is not one it can hold.");
+            else return true;
+            return false;
+        }, defaultValue, stored => TryDecrypt(stored, out T value, out _) ? value : defaultValue);
+    }
+
+    static bool TryDecrypt<T>(object stored, out T value, out string failure)
+    {
         try
         {
-            return StoredValue.Read<T>(RunCipher.Decrypt(Convert.FromBase64String(text)));
+            value = StoredValue.Read<T>(RunCipher.Decrypt(Convert.FromBase64String(stored as string ?? "")));
+            failure = "";
+            return true;
         }
-        catch (Exception failure) when (failure is not OutOfMemoryException)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            Log.Error("Error loading encrypted data: " + failure.Message);
-            return defaultValue;
+            (value, failure) = (default!, exception.Message);
+            return false;
         }
     }
 

@@ -20,6 +20,9 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     static readonly TimeSpan DefaultRetryDelay = TimeSpan.FromSeconds(2);
     static readonly byte[] Utf8Mark = [0xEF, 0xBB, 0xBF];
 
+    /// <summary>What the log names for the members that a file cut short lost: their keys are gone with them.</summary>
+    const string AfterTheCut = "whatever followed where the file was cut short";
+
     readonly string path;
     readonly ILogger logger;
     readonly TimeProvider clock;
@@ -32,6 +35,12 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
 
     IReadOnlyDictionary<string, object>? pending;
     byte[]? lastWritten;
+    byte[]? loadedBytes;
+    byte[]? backupBytes;
+    IReadOnlyDictionary<string, object> backupValues = new Dictionary<string, object>();
+    bool isLoadedAside;
+    bool isBackupAside;
+    bool isKeptAside;
     DateTimeOffset backupTime = DateTimeOffset.MinValue;
     volatile bool isBackupHeld;
     bool hasToldPlayer;
@@ -63,10 +72,14 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         ClearTemporary();
         backupTime = ReadBackupTime();
 
-        var main = Read(path);
+        loadedBytes = Read(path);
+        var main = loadedBytes is null ? null : Parse(loadedBytes);
+        backupBytes = Read(BackupPath);
+        var backup = backupBytes is null ? null : Parse(backupBytes);
+        backupValues = backup?.Values ?? [];
         if (main is { Dropped: [] })
         {
-            lastWritten = main.Value.Bytes;
+            lastWritten = loadedBytes;
             return main.Value.Values;
         }
 
@@ -75,21 +88,33 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         if (DataFolderEntry.Exists(path))
         {
             mainAside = DataFolderEntry.SetAside(path) ?? "nothing, for it could not be moved";
-            if (main is null)
-                logger.LogError("The preferences could not be read and were kept aside as {Aside}; the backup takes their place.", mainAside);
+            isLoadedAside = true;
         }
 
-        var backup = Read(BackupPath);
         if (backup is not { Dropped: [] } && DataFolderEntry.Exists(BackupPath))
         {
             var aside = DataFolderEntry.SetAside(BackupPath) ?? "nothing, for it could not be moved";
+            isBackupAside = true;
             logger.LogError("The backup of the preferences could not be read whole either and was kept aside as {Aside}.", aside);
         }
 
         if (main is null && backup is { Dropped: [] })
         {
-            TryWrite(backup.Value.Bytes);
+            if (mainAside.Length > 0)
+                logger.LogError("The preferences could not be read and were kept aside as {Aside}; the backup takes their place.", mainAside);
+            TryWrite(backupBytes!);
             return backup.Value.Values;
+        }
+
+        // With no whole backup to take its place, what can still be read of the file is kept: a bad value costs its own
+        // key, and a file cut short keeps what came before the cut.
+        var noBackup = backupBytes is null ? "there is no backup" : "the backup could not be read whole either";
+        if (main is null && loadedBytes is not null) main = Salvage(loadedBytes);
+        if (main is null && mainAside.Length > 0)
+        {
+            logger.LogError(
+                "The preferences could not be read and were kept aside as {Aside}; {NoBackup}, so {WhatIsLeft}.", mainAside, noBackup,
+                backup is null ? "the game starts anew" : "what could be read of the backup takes their place");
         }
 
         var values = main?.Values ?? backup?.Values ?? [];
@@ -102,10 +127,20 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
                 else lost.Add(key);
             }
 
-            logger.LogError(
-                "The preferences were damaged in part and kept aside as {Aside}; {Keys} could not be read, and the backup stands in "
-                + "for all of it but {Lost}.",
-                mainAside, string.Join(", ", main.Value.Dropped), lost.Count == 0 ? "nothing" : string.Join(", ", lost));
+            var dropped = string.Join(", ", main.Value.Dropped);
+            if (backup is null)
+            {
+                logger.LogError(
+                    "The preferences were damaged in part and kept aside as {Aside}; {Keys} could not be read, and there is no backup: the rest is kept.",
+                    mainAside, dropped);
+            }
+            else
+            {
+                logger.LogError(
+                    "The preferences were damaged in part and kept aside as {Aside}; {Keys} could not be read, and the backup stands in "
+                    + "for all of it but {Lost}.",
+                    mainAside, dropped, lost.Count == 0 ? "nothing" : string.Join(", ", lost));
+            }
         }
 
         if (main is null && backup is null) return values;
@@ -118,6 +153,8 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         return values;
     }
 
+    public IReadOnlyDictionary<string, object> LoadBackup() => backupValues;
+
     public void Save(IReadOnlyDictionary<string, object> snapshot, bool wait)
     {
         lock (gate) pending = snapshot;
@@ -125,6 +162,21 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     }
 
     public void HoldBackup() => isBackupHeld = true;
+
+    /// <summary>Copies the file as it was loaded, and the backup as it was then, to names of their own that no save touches.</summary>
+    public void KeepAside()
+    {
+        HoldBackup();
+        if (isKeptAside) return;
+        isKeptAside = true;
+
+        var file = isLoadedAside || loadedBytes is null ? null : KeepCopy(path, loadedBytes);
+        var copy = isBackupAside || backupBytes is null ? null : KeepCopy(BackupPath, backupBytes);
+        if (file is null && copy is null) return;
+        logger.LogWarning(
+            "A value in the preferences could not be read; the file as it was loaded is kept as {File} and its backup as {Backup}.",
+            file ?? "it was", copy ?? "it was");
+    }
 
     /// <summary>Writes what is still pending, then stops the writer.</summary>
     public void Dispose()
@@ -184,12 +236,7 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
                     continue;
                 }
 
-                object? value = property.Value.ValueKind switch
-                {
-                    JsonValueKind.Number when property.Value.TryGetDouble(out var number) && double.IsFinite(number) => number,
-                    JsonValueKind.String when TryGetText(property.Value.GetString, out var text) => text,
-                    _ => null,
-                };
+                var value = ValueOf(property.Value);
                 if (value is null) dropped.Add(key);
                 else values[key] = value;
             }
@@ -200,6 +247,57 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// Reads what it can of bytes that do not parse as a whole, member by member: a member that cannot be read is named
+    /// and skipped up to the next one, and a file cut short keeps the members before the cut.
+    /// </summary>
+    /// <returns>The values, and what was dropped; null if nothing at all could be read, or the bytes do not begin an object.</returns>
+    public static (Dictionary<string, object> Values, IReadOnlyList<string> Dropped)? Salvage(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.StartsWith(Utf8Mark)) bytes = bytes[Utf8Mark.Length..];
+        var at = SkipBlanks(bytes, 0);
+        if (at == bytes.Length || bytes[at] != (byte)'{') return null;
+
+        var values = new Dictionary<string, object>();
+        var dropped = new List<string>();
+        for (at++; ;)
+        {
+            at = SkipBlanks(bytes, at);
+            if (at == bytes.Length)
+            {
+                dropped.Add(AfterTheCut);
+                break;
+            }
+
+            if (bytes[at] == (byte)'}') break;
+            if (bytes[at] == (byte)',')
+            {
+                at++;
+                continue;
+            }
+
+            if (TryMember(bytes, ref at, out var key, out var value) && key is not null)
+            {
+                if (value is null) dropped.Add(key);
+                else values[key] = value;
+                continue;
+            }
+
+            dropped.Add(key ?? "a member that is not one");
+            var next = NextMember(bytes, at + 1);
+            if (next < 0)
+            {
+                // No member follows: the damage ran to the end, or the file was cut inside this one.
+                if (bytes[at..].IndexOf((byte)'}') < 0) dropped.Add(AfterTheCut);
+                break;
+            }
+
+            at = next;
+        }
+
+        return values.Count == 0 ? null : (values, dropped);
     }
 
     void WriteInBackground()
@@ -335,8 +433,8 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         }
     }
 
-    /// <summary>Null if the file cannot be read at all, for any reason, or holds no JSON object.</summary>
-    static (Dictionary<string, object> Values, IReadOnlyList<string> Dropped, byte[] Bytes)? Read(string file)
+    /// <summary>Null if the file cannot be read at all, for any reason.</summary>
+    static byte[]? Read(string file)
     {
         byte[] bytes;
         try
@@ -358,7 +456,97 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
             return null;
         }
 
-        return Parse(bytes) is { } parsed ? (parsed.Values, parsed.Dropped, bytes) : null;
+        return bytes;
+    }
+
+    /// <summary>A number that JSON and the game can hold, or a text that is whole Unicode; else null.</summary>
+    static object? ValueOf(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Number when element.TryGetDouble(out var number) && double.IsFinite(number) => number,
+        JsonValueKind.String when TryGetText(element.GetString, out var text) => text,
+        _ => null,
+    };
+
+    /// <summary>One member at <paramref name="at"/>, moving past it if it reads; <paramref name="key"/> is null if even the key does not.</summary>
+    static bool TryMember(ReadOnlySpan<byte> bytes, ref int at, out string? key, out object? value)
+    {
+        (key, value) = (null, null);
+        if (!TryValue(bytes[at..], out var name, out var length) || name.ValueKind != JsonValueKind.String) return false;
+        key = TryGetText(name.GetString, out var text) ? text : "a key that is not text";
+
+        var colon = SkipBlanks(bytes, at + length);
+        if (colon == bytes.Length || bytes[colon] != (byte)':') return false;
+        var start = SkipBlanks(bytes, colon + 1);
+        if (!TryValue(bytes[start..], out var element, out length)) return false;
+
+        value = ValueOf(element);
+        at = start + length;
+        return true;
+    }
+
+    /// <summary>The one JSON value that the bytes begin with, and how many bytes it took; whatever follows it is not read.</summary>
+    static bool TryValue(ReadOnlySpan<byte> bytes, out JsonElement value, out int length)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip });
+            using var document = JsonDocument.ParseValue(ref reader);
+            value = document.RootElement.Clone();
+            length = (int)reader.BytesConsumed;
+            return true;
+        }
+        catch (JsonException)
+        {
+            (value, length) = (default, 0);
+            return false;
+        }
+    }
+
+    /// <summary>Where the next member after <paramref name="from"/> begins: a comma, then a key's opening quote. -1 if none does.</summary>
+    static int NextMember(ReadOnlySpan<byte> bytes, int from)
+    {
+        for (var at = from; at < bytes.Length; at++)
+        {
+            if (bytes[at] != (byte)',') continue;
+            var next = SkipBlanks(bytes, at + 1);
+            // A quote inside a text is escaped, so a comma and a bare quote begin a member.
+            if (next < bytes.Length && bytes[next] == (byte)'"') return next;
+        }
+
+        return -1;
+    }
+
+    static int SkipBlanks(ReadOnlySpan<byte> bytes, int at)
+    {
+        while (at < bytes.Length && bytes[at] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n') at++;
+        return at;
+    }
+
+    /// <summary>Writes a copy to the first free name <c>NAME.corrupt</c>, <c>NAME.corrupt2</c>, ... that no save ever writes to.</summary>
+    /// <returns>Where it went, or null if it could not be written.</returns>
+    string? KeepCopy(string file, byte[] bytes)
+    {
+        for (var attempt = 1; attempt < 100; attempt++)
+        {
+            var aside = $"{file}.corrupt{(attempt == 1 ? "" : attempt)}";
+            if (DataFolderEntry.Exists(aside)) continue;
+            try
+            {
+                // A new file, never an old one: whatever appeared under the name meanwhile is left alone.
+                using var copy = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                copy.Write(bytes);
+                copy.Flush(flushToDisk: true);
+                return aside;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                if (DataFolderEntry.Exists(aside)) continue;
+                logger.LogWarning(exception, "A copy of {File} could not be kept.", file);
+                return null;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>False for a text that is not whole Unicode: bytes that are no UTF-8, or half of a surrogate pair.</summary>

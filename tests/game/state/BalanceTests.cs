@@ -116,7 +116,6 @@ public sealed class BalanceTests
     [Theory]
     [InlineData(double.NaN)]
     [InlineData(double.PositiveInfinity)]
-    [InlineData(1e300)]
     [InlineData(-1)]
     [InlineData(int.MinValue)]
     public void A_stored_balance_that_is_no_number_or_below_nothing_reads_as_nothing(double stored)
@@ -128,5 +127,20 @@ public sealed class BalanceTests
 
         Assert.Equal(0, CoinManager.Registered.TotalCoin);
         Assert.Equal(0, DiamonManager.Registered.TotalDiamond);
+    }
+
+    [Theory]
+    [InlineData(1e300)]
+    [InlineData(1e308)]
+    public void A_stored_balance_beyond_a_float_reads_as_the_most_it_holds_and_says_so(double stored)
+    {
+        var game = new Playthrough();
+        game.Storage.Values[CoinManager.TOTAL_COIN_KEY] = stored;
+        game.Storage.Values[DiamonManager.TOTAL_DIAMOND_KEY] = stored;
+        game.Launch().Settle();
+
+        Assert.Equal((float.MaxValue, float.MaxValue), (CoinManager.Instance.TotalCoin, DiamonManager.Instance.TotalDiamond));
+        foreach (var key in new[] { CoinManager.TOTAL_COIN_KEY, DiamonManager.TOTAL_DIAMOND_KEY })
+            Assert.Contains(game.Log.Lines, line => line.Contains($"The number under {key} is beyond", StringComparison.Ordinal));
     }
 }

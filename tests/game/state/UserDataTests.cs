@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Merge;
 
 namespace Kelmora.Tests.Game.State;
@@ -91,7 +92,7 @@ public sealed class UserDataTests
     }
 
     [Theory]
-    [InlineData("{\"userName\":\"Ava\",\"PVPStage\":")]
+    [InlineData("{\"PVPStage\":")]
     [InlineData("[1,2,3]")]
     [InlineData("\"Ava\"")]
     public void A_record_that_is_no_record_is_kept_aside_with_the_backup_and_a_new_game_begins(string stored)
@@ -102,7 +103,7 @@ public sealed class UserDataTests
 
         Assert.Equal(1, UserData.GetPVPLevel());
         Assert.Equal("User#7c41e", UserData.GetName());
-        Assert.Equal(stored, Preferences.Current.GetString(UserData.UNREADABLE_DATA));
+        Assert.Equal(stored, game.Storage.KeptAside![UserData.MERGE_GAME_DATA]);
         Assert.True(game.Storage.IsBackupHeld);
     }
 
@@ -138,7 +139,7 @@ public sealed class UserDataTests
         Assert.Equal(expected, read(UserData.data));
         Assert.Equal((30, 6, 6), (UserData.GetCurrentBuyPartCount(), UserData.GetBuyInComeCount(), UserData.GetBodyLevel()));
         Assert.True(UserData.EndTutPVP());
-        Assert.False(Preferences.Current.HasKey(UserData.UNREADABLE_DATA));
+        Assert.NotNull(game.Storage.KeptAside);
         Assert.Contains(game.Log.Lines, line => line.Contains("The saved progress", StringComparison.Ordinal));
         Assert.True(game.Storage.IsBackupHeld);
     }
@@ -166,5 +167,80 @@ public sealed class UserDataTests
         game.Launch().Settle();
 
         Assert.Equal(expected, read(UserData.data));
+    }
+
+    /// <summary>Characters of every kind that JSON tells apart, and some that are no text at all.</summary>
+    const string Replacements = "\"\\,:[]{}-+.0179eEtfnux _\t\u0000\u00e9\ud800\uffff";
+
+    /// <summary>Members that one rule holds together: an equipped level and the best one, a cell's level and its part's kind.</summary>
+    static readonly string[][] Together = [["headLevel", "maxHeadLevel"], ["bodyLevel", "maxBodyLevel"], ["legLevel", "maxLegLevel"],
+        ["levelItemInCell", "typeItemInCell"], ["buyPartCount", "endTut"]];
+
+    static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
+
+    [Fact]
+    public void Any_one_character_changed_in_the_record_gives_back_the_progress()
+    {
+        var original = Members(Advanced);
+        var failures = new List<string>();
+        for (var at = 0; at < Advanced.Length; at++)
+        {
+            foreach (var replacement in Replacements)
+            {
+                if (replacement == Advanced[at]) continue;
+                var damaged = string.Concat(Advanced.AsSpan(0, at), replacement.ToString(), Advanced.AsSpan(at + 1));
+                var what = $"{replacement} at {at} ({Advanced[Math.Max(0, at - 8)..Math.Min(Advanced.Length, at + 8)]})";
+
+                // With a backup, all of it comes back, unless the damage left a record that reads whole as it is.
+                var loaded = LoadRecord(damaged, new() { [UserData.MERGE_GAME_DATA] = Advanced });
+                if (loaded != Advanced && loaded != ReadAsItStands(damaged)) failures.Add($"with a backup, {what}: {loaded}");
+
+                // Without one, everything but the member that the character is in, and what one rule holds with it.
+                var salvaged = Members(LoadRecord(damaged, []));
+                var hit = Together.FirstOrDefault(group => group.Contains(MemberAt(at))) ?? [MemberAt(at)];
+                var lost = original.Keys.Where(member => !hit.Contains(member) && original[member] != salvaged[member]).ToList();
+                if (lost.Count > 0) failures.Add($"without a backup, {what}: lost {string.Join(", ", lost)}");
+            }
+        }
+
+        Assert.True(failures.Count == 0, $"{failures.Count} failures:\n" + string.Join("\n", failures.Take(30)));
+    }
+
+    /// <summary>The record that a run over these values reads, in its stored form.</summary>
+    static string LoadRecord(string stored, Dictionary<string, object> backup)
+    {
+        var game = new Playthrough(scenes: [() => new SceneObject("Bare")]);
+        game.Storage.Values[UserData.MERGE_GAME_DATA] = stored;
+        game.Storage.Backup = backup;
+        game.Launch();
+        return JsonSerializer.Serialize(UserData.data, Fields);
+    }
+
+    static string? ReadAsItStands(string text)
+    {
+        try
+        {
+            return JsonSerializer.Serialize(JsonSerializer.Deserialize<Data>(text, Fields), Fields);
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    static Dictionary<string, string> Members(string record) =>
+        JsonDocument.Parse(record).RootElement.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.GetRawText());
+
+    /// <summary>The member whose name, value or following comma holds the character; none for the braces.</summary>
+    static string MemberAt(int at)
+    {
+        var name = "";
+        foreach (var member in Members(Advanced).Keys)
+        {
+            if (Advanced.IndexOf($"\"{member}\":", StringComparison.Ordinal) > at) break;
+            name = member;
+        }
+
+        return at == 0 || at == Advanced.Length - 1 ? "" : name;
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 
 namespace Merge;
@@ -26,8 +27,9 @@ static class DataReader
         {
             document = JsonDocument.Parse(text);
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
         {
+            // Text that is not whole Unicode, half of a surrogate pair, cannot even be turned into JSON's bytes.
             return null;
         }
 
@@ -44,6 +46,115 @@ static class DataReader
         }
 
         return defaults;
+    }
+
+    /// <summary>Whether the text is a record as the game writes it: one object that holds every member, each of its own kind.</summary>
+    public static bool IsWhole(string text)
+    {
+        if (Read(text, new Data(), out var mended) is null || mended.Count > 0) return false;
+        using var document = JsonDocument.Parse(text);
+        return Fields.All(field => document.RootElement.TryGetProperty(field.Name, out _))
+            && document.RootElement.EnumerateObject().Count() == Fields.Length;
+    }
+
+    /// <summary>
+    /// Reads what it can of a text that does not parse: each member is looked for by its name and read on its own, so that a
+    /// damaged byte costs only the member that it is in. An entry of a list that cannot be read is an empty cell.
+    /// </summary>
+    /// <returns>Null if not one member could be read.</returns>
+    public static Data? Salvage(string text, Data defaults, out IReadOnlyList<(string Field, bool IsRead)> mended)
+    {
+        var skipped = new List<(string, bool)>();
+        mended = skipped;
+        // Anything that is not whole Unicode becomes a replacement character, which no member's value holds.
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var found = 0;
+        foreach (var field in Fields)
+        {
+            var at = FindMember(bytes, field.Name);
+            if (at < 0)
+            {
+                skipped.Add((field.Name, false));
+                continue;
+            }
+
+            var value = TryElement(bytes.AsSpan(at), out var member) ? Value(member, field.FieldType)
+                : field.FieldType == typeof(int[]) ? PiecesOf(bytes.AsSpan(at))?.ToArray()
+                : field.FieldType == typeof(List<int>) ? PiecesOf(bytes.AsSpan(at))
+                : null;
+            if (value is not null)
+            {
+                field.SetValue(defaults, value);
+                found++;
+            }
+
+            if (value is null || !IsExact(member, field.FieldType)) skipped.Add((field.Name, value is not null));
+        }
+
+        return found > 0 ? defaults : null;
+    }
+
+    /// <summary>Where the value of the member of that name begins, or -1. Either quote around the name may be damaged.</summary>
+    static int FindMember(ReadOnlySpan<byte> bytes, string name)
+    {
+        var key = Encoding.UTF8.GetBytes(name);
+        for (var from = 0; from < bytes.Length;)
+        {
+            var found = bytes[from..].IndexOf(key);
+            if (found < 0) return -1;
+            var at = from + found;
+            from = at + 1;
+
+            // A whole name, with one character after it (its closing quote) and then the colon. A name inside a text
+            // has its quotes escaped, so a backslash stands where the colon would be.
+            var end = at + key.Length;
+            if (at > 0 && IsNameByte(bytes[at - 1])) continue;
+            if (end >= bytes.Length || IsNameByte(bytes[end])) continue;
+            var colon = SkipBlanks(bytes, end + 1);
+            if (colon < bytes.Length && bytes[colon] == (byte)':') return SkipBlanks(bytes, colon + 1);
+        }
+
+        return -1;
+    }
+
+    static bool IsNameByte(byte b) => char.IsAsciiLetterOrDigit((char)b) || b == (byte)'_';
+
+    static int SkipBlanks(ReadOnlySpan<byte> bytes, int at)
+    {
+        while (at < bytes.Length && bytes[at] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n') at++;
+        return at;
+    }
+
+    /// <summary>The one JSON value that the bytes begin with; whatever follows it is not read.</summary>
+    static bool TryElement(ReadOnlySpan<byte> bytes, out JsonElement element)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(bytes);
+            using var document = JsonDocument.ParseValue(ref reader);
+            element = document.RootElement.Clone();
+            return true;
+        }
+        catch (JsonException)
+        {
+            element = default;
+            return false;
+        }
+    }
+
+    /// <summary>The entries of a list that does not parse as a whole, up to its end or the next member: each that is no number is an empty cell.</summary>
+    static List<int>? PiecesOf(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.IsEmpty || bytes[0] != (byte)'[') return null;
+        var inside = bytes[1..];
+        var end = inside.IndexOfAny((byte)']', (byte)'"', (byte)'}');
+        if (end >= 0) inside = inside[..end];
+
+        var entries = new List<int>();
+        foreach (var piece in Encoding.UTF8.GetString(inside).Split(','))
+            entries.Add(int.TryParse(piece, NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite,
+                CultureInfo.InvariantCulture, out var entry) ? entry : Data.Empty);
+        return entries;
     }
 
     static object? Value(JsonElement member, Type type) =>

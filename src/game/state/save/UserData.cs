@@ -12,9 +12,6 @@ public static class UserData
 {
     public const string MERGE_GAME_DATA = "merge_data";
 
-    /// <summary>Where a stored record that cannot be read is kept, so that nothing is thrown away.</summary>
-    public const string UNREADABLE_DATA = "merge_data_unreadable";
-
     const int NameIdLength = 5;
 
     static readonly RunLocal<Data> Record = new(Load);
@@ -133,30 +130,35 @@ public static class UserData
     }
 
     /// <summary>
-    /// A new player's record is not stored until the first change. One that is not a record at all is kept aside and the
-    /// player starts anew; in one that is, each member that cannot be used takes its new-player value, and each that
-    /// holds an impossible value is mended, while the rest is kept. Either way the backup of the preferences is held as
-    /// it was, since it may still hold what was lost.
+    /// A new player's record is not stored until the first change. One that is not whole, as the game writes it, is taken
+    /// from the backup's copy when that one is; failing that, each member that can still be read is kept, each that holds
+    /// an impossible value is mended, and only a record with nothing readable starts a new game.
     /// </summary>
-    static Data Load()
-    {
-        var text = Preferences.Current.GetString(MERGE_GAME_DATA);
-        if (text.Length == 0) return NewPlayer();
+    static Data Load() => Preferences.Current.HasKey(MERGE_GAME_DATA)
+        ? Preferences.Current.Read(MERGE_GAME_DATA, ReadWhole, NewPlayer(), Salvage)
+        : NewPlayer();
 
-        if (DataReader.Read(text, NewPlayer(), out var mended) is not { } stored)
+    /// <summary>A record whose every member is there, of its kind, and possible: anything less is damage, which the backup may not share.</summary>
+    static bool ReadWhole(object stored, out Data data)
+    {
+        data = NewPlayer();
+        return stored is string text && DataReader.IsWhole(text) && DataReader.Read(text, data, out _) is not null
+            && !DataRepair.Repair(data, NewName(), AllItemDataSO.LevelLimit);
+    }
+
+    static Data Salvage(object stored)
+    {
+        var text = stored as string ?? "";
+        if ((DataReader.Read(text, NewPlayer(), out var mended) ?? DataReader.Salvage(text, NewPlayer(), out mended)) is not { } record)
         {
-            Log.Error("The saved progress could not be read; it is kept aside and a new game begins.");
-            Preferences.Current.SetString(UNREADABLE_DATA, text);
-            Preferences.Current.HoldBackup();
+            Log.Error("Nothing of the saved progress could be read; a new game begins.");
             return NewPlayer();
         }
 
         foreach (var (field, isRead) in mended)
             Log.Warning($"The saved progress's {field} was not of its kind; " + (isRead ? "it was read as near as it could be." : "it starts anew."));
-        var isRepaired = DataRepair.Repair(stored, NewName(), AllItemDataSO.LevelLimit);
-        if (isRepaired) Log.Warning("The saved progress held impossible values; they were mended.");
-        if (isRepaired || mended.Count > 0) Preferences.Current.HoldBackup();
-        return stored;
+        if (DataRepair.Repair(record, NewName(), AllItemDataSO.LevelLimit)) Log.Warning("The saved progress held impossible values; they were mended.");
+        return record;
     }
 
     static Data NewPlayer() => new() { userName = NewName() };

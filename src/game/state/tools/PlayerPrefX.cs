@@ -9,6 +9,6 @@ public static class PlayerPrefX
 
     public static void SetLong(string key, long value) => Preferences.Current.SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static long GetLong(string key, long defaultValue) =>
-        long.TryParse(Preferences.Current.GetString(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+    public static long GetLong(string key, long defaultValue) => Preferences.Current.Read(key, (object stored, out long value) =>
+        long.TryParse(stored as string, CultureInfo.InvariantCulture, out value), defaultValue);
 }
