@@ -139,7 +139,7 @@ public sealed class BalanceTests
         game.Storage.Values[DiamonManager.TOTAL_DIAMOND_KEY] = stored;
         game.Launch().Settle();
 
-        Assert.Equal((float.MaxValue, float.MaxValue), (CoinManager.Instance.TotalCoin, DiamonManager.Instance.TotalDiamond));
+        Assert.Equal((float.MaxValue, float.MaxValue), (CoinManager.Registered.TotalCoin, DiamonManager.Registered.TotalDiamond));
         foreach (var key in new[] { CoinManager.TOTAL_COIN_KEY, DiamonManager.TOTAL_DIAMOND_KEY })
             Assert.Contains(game.Log.Lines, line => line.Contains($"The number under {key} is beyond", StringComparison.Ordinal));
     }
