@@ -7,7 +7,7 @@ namespace Kelmora.Desktop;
 
 /// <summary>
 /// One sitting at the game: the data folder held, the log open, the window up and a run in it. Closing the window, Ctrl+C
-/// and SIGTERM all end it in good order, with the preferences written.
+/// and SIGTERM all end it in good order, with the preferences written, and within a few seconds even if something holds it.
 /// </summary>
 public sealed class GameSession : IDisposable
 {

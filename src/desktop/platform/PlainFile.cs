@@ -86,7 +86,8 @@ public static unsafe partial class PlainFile
     /// <exception cref="UnauthorizedAccessException">It may not be written.</exception>
     public static FileStream OpenWrite(string path, FileMode mode, FileAccess access = FileAccess.Write)
     {
-        if (!OperatingSystem.IsLinux()) return new FileStream(path, mode, access, FileShare.Read);
+        // Elsewhere the runtime's own sharing rules hold the lock.
+        if (!OperatingSystem.IsLinux()) return new FileStream(path, mode, access, mode == FileMode.OpenOrCreate ? FileShare.None : FileShare.Read);
         var flags = (access == FileAccess.ReadWrite ? ReadWrite : WriteOnly) | Create | mode switch
         {
             FileMode.CreateNew => Exclusive,
