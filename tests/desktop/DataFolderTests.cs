@@ -69,6 +69,49 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("kelmora.log")]
+    [InlineData("kelmora_002.log")]
+    [InlineData("analytics.jsonl")]
+    [InlineData("analytics.jsonl.1")]
+    [InlineData(".write-check-{pid}")]
+    public void A_named_pipe_in_place_of_one_of_the_games_files_is_kept_aside_and_nothing_waits_on_it(string name)
+    {
+        var pipe = Path.Combine(folder, name.Replace("{pid}", $"{Environment.ProcessId}", StringComparison.Ordinal));
+        NamedPipe.Make(pipe);
+        if (name == "analytics.jsonl.1") File.WriteAllText(Path.Combine(folder, "analytics.jsonl"), new string('x', (int)FileDataFolder.RollOverBytes));
+
+        NamedPipe.Within(folder, () =>
+        {
+            DataFolderSetup.Prepare(folder);
+            using (DataFolderLock.Take(folder))
+            using (var log = new GameLog(folder))
+            {
+                log.Logger.LogInformation("A line of the log.");
+                new FileDataFolder(folder, log.Logger).AppendLine("analytics.jsonl", "{}");
+            }
+        });
+
+        Assert.Equal(EntryKind.Pipe, PlainFile.KindOf(pipe + ".corrupt"));
+        Assert.Contains("A line of the log.", File.ReadAllText(Path.Combine(folder, GameLog.FileName)), StringComparison.Ordinal);
+        Assert.EndsWith("{}\n", File.ReadAllText(Path.Combine(folder, "analytics.jsonl")), StringComparison.Ordinal);
+        Assert.Single(Directory.GetFileSystemEntries(folder), entry => PlainFile.KindOf(entry) == EntryKind.Pipe);
+    }
+
+    [Fact]
+    public void A_named_pipe_in_place_of_the_lock_stops_the_start_with_its_sentence_and_the_log_tells_it()
+    {
+        var pipe = Path.Combine(folder, DataFolderLock.FileName);
+        NamedPipe.Make(pipe);
+
+        var refusal = NamedPipe.Within(folder, () => Assert.Throws<StartupException>(() => GameSession.Start(new Settings(folder, 1, IsDev: false))));
+
+        var sentence = $"The data folder {folder} cannot be locked: {DataFolderLock.FileName} in it is a named pipe, not a file.";
+        Assert.Equal(sentence, refusal.Message);
+        Assert.Contains(sentence, File.ReadAllText(Path.Combine(folder, GameLog.FileName)), StringComparison.Ordinal);
+        Assert.Equal(EntryKind.Pipe, PlainFile.KindOf(pipe));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_stops_the_start_with_one_sentence()
     {

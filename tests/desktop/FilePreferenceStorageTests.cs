@@ -325,6 +325,28 @@ public sealed class FilePreferenceStorageTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(Path.Combine(blocker + ".corrupt", "notes.txt")));
     }
 
+    [Theory]
+    [InlineData("", 10d)]
+    [InlineData(".bak", 11d)]
+    [InlineData(".tmp", 11d)]
+    public void A_named_pipe_in_place_of_one_of_the_files_is_kept_aside_and_never_holds_the_game(string suffix, double coins)
+    {
+        SaveTwice();
+        File.Delete(MainFile + suffix);
+        NamedPipe.Make(MainFile + suffix);
+        clock.Advance(TimeSpan.FromMinutes(2));
+
+        NamedPipe.Within(folder, () =>
+        {
+            using var storage = Open();
+            Assert.Equal(coins, storage.Load()["coins"]);
+            Save(storage, 12);
+        });
+
+        Assert.Equal(12d, ReadMain()!["coins"]);
+        Assert.Equal(EntryKind.Pipe, PlainFile.KindOf(MainFile + suffix + ".corrupt"));
+    }
+
     [Fact]
     public void A_backup_that_cannot_be_written_never_stops_a_save()
     {

@@ -48,25 +48,64 @@ public sealed class TextFacesTests
     [InlineData("no typeface at all")]
     [InlineData("a file that is gone")]
     [InlineData("a typeface without the character")]
+    [InlineData("a named pipe")]
     public void Without_a_typeface_that_holds_the_character_the_text_stays_in_the_own_face(string answer)
     {
         using var file = TypefaceFile.Of(Typefaces.Bold);
+        var fonts = Directory.CreateTempSubdirectory("kelmora-fonts-").FullName;
+        var pipe = Path.Combine(fonts, "typeface.ttf");
+        NamedPipe.Make(pipe);
         var machine = new FakeMatcher(_ => answer switch
         {
             "a file that is gone" => ("/nonexistent/typeface.ttf", 0),
             "a typeface without the character" => (file.Path, 0),
+            "a named pipe" => (pipe, 0),
             _ => null,
         });
         using var faces = new TextFaces(Typefaces.Bold, machine);
         using var bold = new TextFaces(Typefaces.Bold, matcher: null);
         faces.Font.Size = bold.Font.Size = Size;
 
-        var runs = faces.Runs("Ada שרה");
+        var runs = NamedPipe.Within(fonts, () => faces.Runs("Ada שרה"));
+        Directory.Delete(fonts, recursive: true);
 
         Assert.Equal([(0, 4), (4, 3)], runs.Select(run => (run.Start, run.Length)));
         Assert.All(runs, run => Assert.Same(Typefaces.Bold, run.Typeface));
         Assert.Equal(bold.Measure("Ada שרה"), faces.Measure("Ada שרה"), 0.01f);
         Assert.Equal(["ש", "ר", "ה"], machine.Asked);
+    }
+
+    /// <summary>
+    /// The library can be held in its loading for good, by a named pipe among the machine's fonts when its cache is out of
+    /// date: a text waits for it a little, once, and is drawn in the own face meanwhile.
+    /// </summary>
+    [Fact]
+    public void Font_matching_that_never_loads_holds_a_text_only_a_moment_and_once()
+    {
+        using var release = new ManualResetEventSlim();
+        var matcher = new Fontconfig(() =>
+        {
+            release.Wait();
+            return null;
+        });
+        using var faces = new TextFaces(Typefaces.Bold, matcher);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        IReadOnlyList<TextFaces.Run> first, second;
+        TimeSpan firstTook;
+
+        try
+        {
+            (first, firstTook, second) = NamedPipe.Within(folder: null, () => (faces.Runs("שרה"), clock.Elapsed, faces.Runs("李")));
+        }
+        finally
+        {
+            release.Set();
+        }
+
+        Assert.Same(Typefaces.Bold, first.Single().Typeface);
+        Assert.Same(Typefaces.Bold, second.Single().Typeface);
+        Assert.InRange(firstTook, TimeSpan.Zero, TimeSpan.FromSeconds(4));
+        Assert.InRange(clock.Elapsed - firstTook, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
     }
 
     /// <summary>Runs where the machine has its font matching; a script for which it has no typeface installed is skipped.</summary>

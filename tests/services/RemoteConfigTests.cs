@@ -1,4 +1,7 @@
+using Kelmora.Desktop;
 using Kelmora.Services.Sdk;
+using Kelmora.Tests.Desktop;
+using Merge;
 using Orvane.RemoteConfig;
 using Orvane.Tracking;
 
@@ -73,7 +76,7 @@ public sealed class RemoteConfigTests
     sealed class UnreadableFolder : IDataFolder
     {
         public string? ReadText(string fileName) =>
-            fileName == LocalRemoteConfig.FileName ? throw new IOException("The disk is gone.") : null;
+            fileName == LocalRemoteConfig.FileName ? throw new UnauthorizedAccessException("Access to the path is denied.") : null;
 
         public void AppendLine(string fileName, string line) { }
     }
@@ -88,6 +91,46 @@ public sealed class RemoteConfigTests
         Assert.Contains("Fetch failed for unknown reason", game.Log.Lines);
         Assert.Contains("RemoteConfig Fetched False", game.Log.Lines);
         Assert.Equal(RemoteFetchStatus.FetchFinish, RemoteConfigManager.Registered.FetchStatus);
+    }
+
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a link to an endless device")]
+    [InlineData("a sparse file of 3 GB")]
+    [InlineData("a folder")]
+    public void A_file_that_is_no_plain_file_or_has_no_end_is_a_failed_fetch_and_the_start_reaches_home(string what)
+    {
+        var folder = Directory.CreateTempSubdirectory("kelmora-remote-").FullName;
+        try
+        {
+            var file = Path.Combine(folder, LocalRemoteConfig.FileName);
+            switch (what)
+            {
+                case "a named pipe": NamedPipe.Make(file); break;
+                case "a link to an endless device": File.CreateSymbolicLink(file, "/dev/zero"); break;
+                case "a folder": Directory.CreateDirectory(file); break;
+                default:
+                    using (var sparse = File.Create(file)) sparse.SetLength(3L << 30);
+                    break;
+            }
+
+            var game = new Playthrough();
+            game.Platform = game.Platform with { DataFolder = new FileDataFolder(folder, game.Log) };
+            // The run is current on the thread that plays it, so that thread is the one to ask where it is.
+            var scene = NamedPipe.Within(folder, () =>
+            {
+                game.Launch().Settle();
+                return Scenes.CurrentIndex;
+            });
+
+            Assert.Contains("Fetch failed for unknown reason", game.Log.Lines);
+            Assert.Contains("RemoteConfig Fetched False", game.Log.Lines);
+            Assert.Equal(SceneIndex.Home, scene);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

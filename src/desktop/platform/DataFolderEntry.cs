@@ -2,18 +2,24 @@ namespace Kelmora.Desktop;
 
 /// <summary>
 /// What sits under one of the game's names in the data folder. The game writes only plain files of its own there, never
-/// through a symbolic link, which could point at anything of the player's; and what it cannot use it moves aside rather
-/// than deletes.
+/// through a symbolic link, which could point at anything of the player's; and what it cannot use, a folder, a named pipe
+/// or a device, it moves aside rather than deletes.
 /// </summary>
 public static class DataFolderEntry
 {
-    /// <summary>Whether anything at all is there: a file, a folder, or a link, even one that points nowhere.</summary>
-    public static bool Exists(string path) => IsLink(path) || File.Exists(path) || Directory.Exists(path);
+    /// <summary>Whether anything at all is there: a file, a folder, a pipe, or a link, even one that points nowhere.</summary>
+    public static bool Exists(string path) => PlainFile.KindOf(path) != EntryKind.Missing;
 
-    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+    public static bool IsLink(string path) => PlainFile.KindOf(path) == EntryKind.Link;
 
     /// <summary>A real folder, not a link to one.</summary>
-    public static bool IsFolder(string path) => Directory.Exists(path) && !IsLink(path);
+    public static bool IsFolder(string path) => PlainFile.KindOf(path) == EntryKind.Folder;
+
+    /// <summary>A plain file, not a link to one.</summary>
+    public static bool IsFile(string path) => PlainFile.KindOf(path) == EntryKind.File;
+
+    /// <summary>Something that is neither a plain file nor a link: no file of the game can be written or read there.</summary>
+    public static bool IsInTheWay(string path) => PlainFile.KindOf(path) is not (EntryKind.Missing or EntryKind.File or EntryKind.Link);
 
     /// <summary>Removes a symbolic link, if one is there, and leaves what it points at alone.</summary>
     /// <returns>Whether there was one.</returns>
@@ -26,7 +32,21 @@ public static class DataFolderEntry
         return true;
     }
 
-    /// <summary>Moves what is there, file, folder or link, to the first free name <c>NAME.corrupt</c>, <c>NAME.corrupt2</c>, ...</summary>
+    /// <summary>
+    /// Makes room for one of the game's own files: a link there would be written through, and anything else that is no
+    /// plain file would refuse the game or keep it waiting. The link goes; the rest is kept aside.
+    /// </summary>
+    /// <returns>A sentence for the log on what was done, or null if nothing was in the way.</returns>
+    /// <exception cref="IOException">A link could not be removed.</exception>
+    public static string? MakeWay(string path)
+    {
+        var kind = PlainFile.KindOf(path);
+        if (kind == EntryKind.Link && RemoveLink(path)) return $"A link in place of {path} was removed; the game writes only its own files.";
+        if (kind is EntryKind.Missing or EntryKind.File or EntryKind.Link || SetAside(path) is not { } aside) return null;
+        return $"{Capitalised(PlainFile.Describe(kind))} stood in the way of {path} and was kept aside as {aside}.";
+    }
+
+    /// <summary>Moves what is there, of any kind, to the first free name <c>NAME.corrupt</c>, <c>NAME.corrupt2</c>, ...</summary>
     /// <returns>Where it went, or null if it could not be moved.</returns>
     public static string? SetAside(string path)
     {
@@ -48,4 +68,6 @@ public static class DataFolderEntry
 
         return null;
     }
+
+    static string Capitalised(string phrase) => char.ToUpperInvariant(phrase[0]) + phrase[1..];
 }

@@ -24,9 +24,11 @@ public static class DataFolderSetup
             full = System.IO.Path.GetFullPath(folder);
             var probe = System.IO.Path.Combine(full, $".write-check-{Environment.ProcessId}");
             Directory.CreateDirectory(full);
-            // A new file, never one left under the name: a link there would be written through.
+            // A new file, never one left under the name: a link there would be written through, and a folder or a pipe is the
+            // player's, kept aside.
+            DataFolderEntry.MakeWay(probe);
             File.Delete(probe);
-            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write)) { }
+            using (PlainFile.OpenWrite(probe, FileMode.CreateNew)) { }
             File.Delete(probe);
             return full;
         }

@@ -11,6 +11,12 @@ public sealed class FileDataFolder(string folder, ILogger logger) : IDataFolder
 {
     public const long RollOverBytes = 4 << 20;
 
+    /// <summary>
+    /// The most of a file that is read: twice what the folder's own files roll over at, while a real remote configuration
+    /// holds a few switches.
+    /// </summary>
+    public const int MaxReadBytes = (int)(2 * RollOverBytes);
+
     /// <summary>Without a byte-order mark, so that every line, the first too, reads as JSON on its own.</summary>
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
@@ -24,7 +30,9 @@ public sealed class FileDataFolder(string folder, ILogger logger) : IDataFolder
         var file = Resolve(fileName);
         try
         {
-            return File.ReadAllText(file);
+            // Never more than the bound, and never anything that is no plain file: either would be the frame's last.
+            using var text = new StreamReader(new MemoryStream(PlainFile.ReadAll(file, MaxReadBytes)), Utf8, detectEncodingFromByteOrderMarks: true);
+            return text.ReadToEnd();
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -57,7 +65,8 @@ public sealed class FileDataFolder(string folder, ILogger logger) : IDataFolder
                     File.Move(file, file + ".1", overwrite: true);
                 }
 
-                File.AppendAllText(file, line + "\n", Utf8);
+                using var stream = PlainFile.OpenWrite(file, FileMode.Append);
+                stream.Write(Utf8.GetBytes(line + "\n"));
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
@@ -69,16 +78,10 @@ public sealed class FileDataFolder(string folder, ILogger logger) : IDataFolder
         }
     }
 
-    /// <summary>
-    /// Makes room for one of the game's files: a link there would be written through, and a folder there would refuse
-    /// every line. The link goes; the folder is kept aside.
-    /// </summary>
+    /// <summary>Makes room for one of the game's files: a link there would be written through, a folder or a pipe refuse the line.</summary>
     void ClearWay(string file)
     {
-        if (DataFolderEntry.RemoveLink(file))
-            logger.LogWarning("A link in place of {File} was removed; the game writes only its own files.", file);
-        else if (DataFolderEntry.IsFolder(file) && DataFolderEntry.SetAside(file) is { } aside)
-            logger.LogWarning("A folder stood in the way of {File} and was kept aside as {Aside}.", file, aside);
+        if (DataFolderEntry.MakeWay(file) is { } done) logger.LogWarning("{Done}", done);
     }
 
     /// <summary>Only bare names: the folder's files are never reached through a path that someone else chose.</summary>

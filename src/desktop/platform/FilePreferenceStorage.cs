@@ -379,11 +379,11 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     void WriteWhole(string target, byte[] bytes)
     {
         ClearTemporary();
-        // A folder under the file's own name would refuse the rename for good.
-        if (DataFolderEntry.IsFolder(target)) SetAsideInTheWay(target);
+        // A folder under the file's own name would refuse the rename for good; a pipe or a device is the player's, kept.
+        if (DataFolderEntry.IsInTheWay(target)) SetAsideInTheWay(target);
 
         // A new file, never an old one opened again: whatever appeared under the name meanwhile, a link too, is refused.
-        using (var file = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        using (var file = PlainFile.OpenWrite(TemporaryPath, FileMode.CreateNew))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);
@@ -393,10 +393,10 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         File.Move(TemporaryPath, target, overwrite: true);
     }
 
-    /// <summary>Removes what is under the temporary name: the game's own leftover, or a link. A folder there is kept aside.</summary>
+    /// <summary>Removes what is under the temporary name: the game's own leftover, or a link. Anything else is kept aside.</summary>
     void ClearTemporary()
     {
-        if (DataFolderEntry.IsFolder(TemporaryPath))
+        if (DataFolderEntry.IsInTheWay(TemporaryPath))
         {
             SetAsideInTheWay(TemporaryPath);
             return;
@@ -413,20 +413,22 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
 
     void SetAsideInTheWay(string file)
     {
+        var what = PlainFile.Describe(PlainFile.KindOf(file));
+        what = char.ToUpperInvariant(what[0]) + what[1..];
         var aside = DataFolderEntry.SetAside(file);
-        if (aside is not null) logger.LogWarning("A folder stood in the way of {File} and was kept aside as {Aside}.", file, aside);
+        if (aside is not null) logger.LogWarning("{What} stood in the way of {File} and was kept aside as {Aside}.", what, file, aside);
     }
 
     /// <summary>When the backup was renewed, by its file, so that a restart does not renew it any sooner.</summary>
     DateTimeOffset ReadBackupTime() =>
-        File.Exists(BackupPath) && !DataFolderEntry.IsLink(BackupPath) ? File.GetLastWriteTimeUtc(BackupPath) : DateTimeOffset.MinValue;
+        DataFolderEntry.IsFile(BackupPath) ? File.GetLastWriteTimeUtc(BackupPath) : DateTimeOffset.MinValue;
 
     void TouchBackup()
     {
         try
         {
             // Never through a link: its own time is what says when the backup was made.
-            if (File.Exists(BackupPath) && !DataFolderEntry.IsLink(BackupPath)) File.SetLastWriteTimeUtc(BackupPath, backupTime.UtcDateTime);
+            if (DataFolderEntry.IsFile(BackupPath)) File.SetLastWriteTimeUtc(BackupPath, backupTime.UtcDateTime);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -439,17 +441,9 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         byte[] bytes;
         try
         {
-            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
-            using var buffer = new MemoryStream();
-            var chunk = new byte[64 * 1024];
-            for (int length; (length = stream.Read(chunk)) > 0;)
-            {
-                buffer.Write(chunk, 0, length);
-                // Read no further than preferences can reach: past that the file is damaged, whatever it holds.
-                if (buffer.Length > MaxFileBytes) return null;
-            }
-
-            bytes = buffer.ToArray();
+            // Read no further than preferences can reach: past that the file is damaged, whatever it holds. Anything but a
+            // plain file, a pipe too, cannot be read, and is never opened in a way that waits.
+            bytes = PlainFile.ReadAll(file, MaxFileBytes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

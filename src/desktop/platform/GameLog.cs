@@ -17,15 +17,12 @@ public sealed class GameLog : IDisposable
 
     public GameLog(string folder)
     {
-        // The log opens the newest of its files and appends: a link under any of their names would be written through, and
-        // a folder would leave the game with no log at all. The links go; the folders are kept aside.
+        // The log opens the newest of its files and appends: a link under any of their names would be written through, a
+        // folder would leave the game with no log at all, and a named pipe would hold the start at its opening for good. The
+        // links go; the rest is kept aside.
         var cleared = new List<string>();
         foreach (var entry in Directory.EnumerateFileSystemEntries(folder, "kelmora*.log").ToList())
-        {
-            if (DataFolderEntry.RemoveLink(entry)) cleared.Add($"A link in place of {entry} was removed; the game writes only its own files.");
-            else if (DataFolderEntry.IsFolder(entry) && DataFolderEntry.SetAside(entry) is { } aside)
-                cleared.Add($"A folder stood in the way of {entry} and was kept aside as {aside}.");
-        }
+            if (DataFolderEntry.MakeWay(entry) is { } done) cleared.Add(done);
 
         serilog = new LoggerConfiguration()
             .MinimumLevel.Debug()

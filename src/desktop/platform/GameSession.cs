@@ -7,7 +7,7 @@ namespace Kelmora.Desktop;
 
 /// <summary>
 /// One sitting at the game: the data folder held, the log open, the window up and a run in it. Closing the window, Ctrl+C
-/// and SIGTERM all end it in good order, with the preferences written.
+/// and SIGTERM all end it in good order, with the preferences written, and within a few seconds even if something holds it.
 /// </summary>
 public sealed class GameSession : IDisposable
 {
@@ -17,14 +17,33 @@ public sealed class GameSession : IDisposable
 
     readonly Stack<IDisposable> owned = new();
     readonly CancellationTokenSource quit = new();
+    readonly QuitDeadline deadline;
     readonly GameLog log;
     readonly GameWindow window;
     readonly Runtime runtime;
 
+    readonly FilePreferenceStorage? storage;
+
     GameSession(Settings settings)
     {
-        var folder = DataFolderSetup.Prepare(settings.DataDir);
-        owned.Push(DataFolderLock.Take(folder));
+        // From the first moment: a request to quit while the game starts ends it too, once it has started, or by the deadline.
+        deadline = new QuitDeadline(SayLastWords);
+        owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
+        owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
+        owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal));
+
+        string folder;
+        try
+        {
+            folder = DataFolderSetup.Prepare(settings.DataDir);
+            owned.Push(TakeLock(folder));
+        }
+        catch (StartupException)
+        {
+            Dispose();
+            throw;
+        }
+
         log = Own(new GameLog(folder));
         try
         {
@@ -32,7 +51,7 @@ public sealed class GameSession : IDisposable
             logger.LogInformation("Kelmora {Version} starts on {Folder} with seed {Seed}.", Version, folder, settings.Seed);
 
             Runtime? started = null;
-            var storage = Own(new FilePreferenceStorage(folder, logger, tellPlayer: message => started?.Post(() => Toast(message))));
+            storage = Own(new FilePreferenceStorage(folder, logger, tellPlayer: message => started?.Post(() => Toast(message))));
             // The window first: a machine that cannot show the game says so before the sound system speaks up.
             window = Own(GameWindow.Open(Title));
             var audio = Own(SdlAudioOutput.Open(logger));
@@ -66,10 +85,6 @@ public sealed class GameSession : IDisposable
             Dispose();
             throw;
         }
-
-        owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
-        owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
-        owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal));
     }
 
     /// <exception cref="StartupException">The folder, the display or the graphics will not do, in one sentence.</exception>
@@ -85,12 +100,15 @@ public sealed class GameSession : IDisposable
         }
         catch (Exception exception)
         {
+            deadline.Start();
             log.Logger.LogCritical(exception, "The frame loop failed.");
             // The fault came between frames or while drawing, so what the run holds is whole: keep it.
             runtime.Quit();
             throw;
         }
 
+        // Closed, or asked to stop: from here on, nothing may keep the game from ending.
+        deadline.Start();
         log.Logger.LogInformation("Kelmora quits.");
         runtime.Quit();
     }
@@ -122,6 +140,44 @@ public sealed class GameSession : IDisposable
         // The frame loop notices within a frame and ends in order; the process is not cut short.
         context.Cancel = true;
         quit.Cancel();
+        deadline.Start();
+    }
+
+    /// <summary>Past the deadline: what the run last handed over is written, and the log says why the game ends this way.</summary>
+    void SayLastWords()
+    {
+        // The preferences first: whatever held the game may hold the log as well.
+        storage?.Dispose();
+        log?.Logger.LogError(
+            "The game did not end within {Seconds} s of the request to quit; it ends now, with the preferences written.",
+            QuitDeadline.Grace.TotalSeconds);
+        log?.Dispose();
+    }
+
+    /// <summary>
+    /// A lock that cannot be had for what stands in its place is told in the log too; one that another copy holds is not,
+    /// for that copy writes the log.
+    /// </summary>
+    static DataFolderLock TakeLock(string folder)
+    {
+        try
+        {
+            return DataFolderLock.Take(folder);
+        }
+        catch (StartupException refusal) when (!refusal.IsFolderInUse)
+        {
+            try
+            {
+                using var told = new GameLog(folder);
+                told.Logger.LogError("The game cannot start: {Reason}", refusal.Message);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // The sentence itself still reaches the player.
+            }
+
+            throw;
+        }
     }
 
     T Own<T>(T resource) where T : IDisposable

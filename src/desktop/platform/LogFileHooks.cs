@@ -17,6 +17,6 @@ sealed class LogFileHooks : FileLifecycleHooks
         // opening made an empty file there). The log counts its size on the stream it opened, so this one file no longer
         // rolls over in this run; the next start counts it afresh.
         DataFolderEntry.RemoveLink(path);
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        return PlainFile.OpenWrite(path, FileMode.CreateNew);
     }
 }

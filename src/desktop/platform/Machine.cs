@@ -7,6 +7,7 @@ namespace Kelmora.Desktop;
 public static class Machine
 {
     const int DeviceIdLength = 16; // hexadecimal digits
+    const int MaxMachineIdBytes = 4096; // the system's identifier is 33
 
     static readonly string[] MachineIdFiles = ["/etc/machine-id", "/var/lib/dbus/machine-id"];
     static readonly string[] LanguageVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
@@ -42,7 +43,7 @@ public static class Machine
     {
         try
         {
-            return File.ReadAllText(path);
+            return Encoding.UTF8.GetString(PlainFile.ReadAll(path, MaxMachineIdBytes));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -6,26 +6,32 @@ namespace Kelmora.Desktop;
 /// Finds installed typefaces through the system's font configuration library. The library is opened at the first question,
 /// which comes only when a text holds a character that the game's own typeface lacks; a machine without it answers none.
 /// </summary>
-sealed unsafe class Fontconfig : IFontMatcher
+/// <param name="load">Opens the library, or answers none; it may take long, or never end.</param>
+sealed unsafe class Fontconfig(Func<IFontMatcher?> load) : IFontMatcher
 {
     const string LibraryName = "libfontconfig.so.1";
     const int MatchResult = 0; // FcResultMatch
     const int MatchPattern = 0; // FcMatchPattern
     const int Bold = 200; // FC_WEIGHT_BOLD, to sit beside the game's bold face
 
+    static readonly TimeSpan LoadWait = TimeSpan.FromSeconds(2);
+
+    public Fontconfig() : this(Api.Open) { }
+
     public static Fontconfig Machine { get; } = new();
 
-    Api? api;
-    bool tried;
+    Task<IFontMatcher?>? loading;
+    bool hasWaited;
 
     public (string Path, int Index)? Match(int character, bool asEmoji)
     {
-        if (!tried)
-        {
-            tried = true;
-            api = Api.Open();
-        }
-        return api is { } open ? open.Match((uint)character, asEmoji) : null;
+        // Loading reads the configuration and, where the library's cache is out of date, every font file it finds; one that
+        // cannot be read to its end, a named pipe in a font folder, holds the library there for good. So it loads on a thread
+        // of its own; the first text waits a little for it, and until it is ready a text stays in the game's own typeface.
+        loading ??= Task.Factory.StartNew(load, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        var wait = hasWaited ? TimeSpan.Zero : LoadWait;
+        hasWaited = true;
+        return loading.Wait(wait) && loading.Result is { } open ? open.Match(character, asEmoji) : null;
     }
 
     /// <summary>Property names, held for the library as C strings for the life of the program.</summary>
@@ -42,7 +48,7 @@ sealed unsafe class Fontconfig : IFontMatcher
         static byte* Name(string name) => (byte*)Marshal.StringToCoTaskMemUTF8(name);
     }
 
-    sealed class Api
+    sealed class Api : IFontMatcher
     {
         readonly nint config;
         readonly delegate* unmanaged<nint> patternCreate;
@@ -84,7 +90,7 @@ sealed unsafe class Fontconfig : IFontMatcher
         }
 
         /// <summary>None where the library, or a function of it, or its configuration is missing.</summary>
-        public static Api? Open()
+        public static IFontMatcher? Open()
         {
             if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(LibraryName, out var library)) return null;
             try
@@ -98,8 +104,9 @@ sealed unsafe class Fontconfig : IFontMatcher
             }
         }
 
-        public (string Path, int Index)? Match(uint character, bool asEmoji)
+        public (string Path, int Index)? Match(int code, bool asEmoji)
         {
+            var character = (uint)code;
             var wanted = charSetCreate();
             var pattern = patternCreate();
             try

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.IO.MemoryMappedFiles;
 using System.Text;
 using HarfBuzzSharp;
 using SkiaSharp;
@@ -20,6 +21,7 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
 {
     const char LastPlain = '\u007E'; // the game's own typeface holds every printable character up to here
     const int KeptLayouts = 512; // texts at a size; a label is laid out every frame, often at several sizes while it fits
+    const long MaxTypefaceBytes = 256 << 20; // a whole script's family in one file is some tens of megabytes
 
     readonly Face ownFace = new(own, IsColour: false, HoldsBlank: true);
     const char Joiner = '\u200D';
@@ -287,8 +289,40 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
         return holds;
     }
 
-    Face? Load((string Path, int Index) file) =>
-        SKTypeface.FromFile(file.Path, file.Index) is { } typeface ? new(typeface, HasColourTable(typeface), Holds(typeface, ' ')) : null;
+    Face? Load((string Path, int Index) file)
+    {
+        if (Map(file.Path) is not { } data) return null;
+        using (data)
+            return SKTypeface.FromData(data, file.Index) is { } typeface ? new(typeface, HasColourTable(typeface), Holds(typeface, ' ')) : null;
+    }
+
+    /// <summary>
+    /// The file's bytes, mapped from the very handle that was found to be a plain file; none for anything else, a named pipe
+    /// too, whose opening would wait for good. The machine's files are not ours to move, so they are only passed by.
+    /// </summary>
+    static unsafe SKData? Map(string path)
+    {
+        try
+        {
+            using var stream = PlainFile.OpenRead(path);
+            var length = stream.Length;
+            if (length is 0 or > MaxTypefaceBytes) return null;
+            var mapping = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: true);
+            var view = mapping.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
+            byte* start = null;
+            view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+            return SKData.Create((nint)(start + view.PointerOffset), (int)length, (_, _) =>
+            {
+                view.SafeMemoryMappedViewHandle.ReleasePointer();
+                view.Dispose();
+                mapping.Dispose();
+            });
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Colour bitmaps, layers, Apple's bitmaps or pictures in SVG.</summary>
     static bool HasColourTable(SKTypeface typeface) =>
