@@ -108,6 +108,28 @@ public sealed class TextFacesTests
         Assert.InRange(clock.Elapsed - firstTook, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
     }
 
+    /// <summary>Matching that is ready only after the first text was laid out still gives that text its face from then on.</summary>
+    [Fact]
+    public void A_text_laid_out_before_the_font_matching_was_ready_finds_its_face_once_it_is()
+    {
+        using var file = TypefaceFile.Of(Typefaces.Bold);
+        using var release = new ManualResetEventSlim();
+        var matcher = new Fontconfig(() =>
+        {
+            release.Wait();
+            return new FakeMatcher(_ => (file.Path, 0));
+        });
+        using var faces = new TextFaces(SKTypeface.Empty, matcher);
+        const string text = "ŁÓ";
+
+        var before = faces.Runs(text);
+        release.Set();
+        SpinWait.SpinUntil(() => !matcher.IsLoading, TimeSpan.FromSeconds(10));
+
+        Assert.Same(SKTypeface.Empty, before.Single().Typeface);
+        Assert.NotSame(SKTypeface.Empty, faces.Runs(text).Single().Typeface);
+    }
+
     /// <summary>Runs where the machine has its font matching; a script for which it has no typeface installed is skipped.</summary>
     [Theory]
     [InlineData("Ω")]

@@ -23,6 +23,8 @@ sealed unsafe class Fontconfig(Func<IFontMatcher?> load) : IFontMatcher
     Task<IFontMatcher?>? loading;
     bool hasWaited;
 
+    public bool IsLoading => loading is { IsCompleted: false };
+
     public (string Path, int Index)? Match(int character, bool asEmoji)
     {
         // Loading reads the configuration and, where the library's cache is out of date, every font file it finds; one that

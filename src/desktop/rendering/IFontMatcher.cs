@@ -8,4 +8,7 @@ interface IFontMatcher
     /// is to be drawn <paramref name="asEmoji"/>.
     /// </summary>
     (string Path, int Index)? Match(int character, bool asEmoji);
+
+    /// <summary>Whether it is still getting ready, so that a character it cannot place yet may find a typeface later.</summary>
+    bool IsLoading => false;
 }

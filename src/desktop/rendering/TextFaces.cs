@@ -33,6 +33,9 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
     readonly Dictionary<(string Text, float Size), Line> laidOut = [];
     readonly List<Element> elements = [];
 
+    // A character asked for while the machine's matching was still loading stood in the own face only for the meantime.
+    bool isProvisional;
+
     /// <summary>In the game's own typeface; its size is the caller's to set, and it is the size of every run.</summary>
     public SKFont Font { get; } = new(own) { Subpixel = true, Edging = SKFontEdging.Antialias, LinearMetrics = true };
 
@@ -117,6 +120,15 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
     /// <summary>Kept for the next frame, which lays the same text out again.</summary>
     Line Lay(string text)
     {
+        if (isProvisional && matcher is { IsLoading: false })
+        {
+            // The matching is ready now: what was laid out without it is asked again.
+            isProvisional = false;
+            byCharacter.Clear();
+            byElement.Dictionary.Clear();
+            Forget();
+        }
+
         if (laidOut.TryGetValue((text, Font.Size), out var known)) return known;
         if (laidOut.Count >= KeptLayouts) Forget();
         return laidOut[(text, Font.Size)] = Build(text);
@@ -269,7 +281,13 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
 
     Face Find(int character, bool asEmoji)
     {
-        if (!asEmoji && Holds(own, character) || matcher?.Match(character, asEmoji) is not { } file) return ownFace;
+        if (!asEmoji && Holds(own, character)) return ownFace;
+        if (matcher?.Match(character, asEmoji) is not { } file)
+        {
+            isProvisional |= matcher?.IsLoading == true;
+            return ownFace;
+        }
+
         if (!byFile.TryGetValue(file, out var face)) byFile[file] = face = Load(file);
         return face is not null && Holds(face.Typeface, character) ? face : ownFace;
     }
