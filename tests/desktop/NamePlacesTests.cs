@@ -1,3 +1,4 @@
+using Kelmora.Content;
 using Kelmora.Desktop;
 using Kelmora.Tests.Game.Pvp;
 using Merge;
@@ -53,6 +54,56 @@ public sealed class NamePlacesTests
         label.Text = Widest;
         var cut = string.Concat(TextLayout.Of(label, faces, ((Widget)label.Object).Size).Lines.Single().Select(piece => piece.Text));
         Assert.Matches("^W{5,}" + Ellipsis + "$", cut);
+    }
+
+    /// <summary>
+    /// Two fighters side by side, from shoulder to shoulder to well apart: wherever the stack leaves their plates in one row,
+    /// the names at the cap drawn on them stay apart.
+    /// </summary>
+    [Theory]
+    [InlineData(Widest)]
+    [InlineData(Pictures)]
+    [InlineData(Mixed)]
+    public void The_names_of_fighters_side_by_side_never_run_into_each_other(string name)
+    {
+        var match = new ArenaMatch().Frozen();
+        var (you, next) = (match.You, match.Opponent(1));
+        you.UserName = next.UserName = name;
+        using var faces = new TextFaces(Typefaces.Bold, Fontconfig.Machine);
+
+        for (var apart = 0.5f; apart <= 6; apart += 0.25f)
+        {
+            ArenaMatch.Place(you, 0, 0);
+            ArenaMatch.Place(next, apart, 0);
+            match.Game.Wait(1);
+
+            var (left, right) = (Drawn(you), Drawn(next));
+            Assert.False(Overlap(left, right), $"At {apart} apart the names are drawn over {left} and {right}.");
+        }
+
+        Rect Drawn(PlayerPVPInfo fighter)
+        {
+            var label = fighter.uiController.playerName;
+            var box = ((Widget)label.Object).ScreenRect;
+            var half = (TextLayout.Of(label, faces, box.Size).Width + TextLayout.Inset(label)) / 2;
+            return Rect.Between(new(box.Center.X - half, box.Min.Y), new(box.Center.X + half, box.Max.Y));
+        }
+    }
+
+    /// <summary>The plate is narrow enough to keep side by side, and still wide enough for the computer's names as they are.</summary>
+    [Fact]
+    public void Every_opponent_name_is_drawn_whole_and_at_the_plates_size()
+    {
+        var plate = new ArenaMatch().Frozen().You.uiController.playerName;
+        var size = ((Widget)plate.Object).Size;
+        using var faces = new TextFaces(Typefaces.Bold, matcher: null);
+
+        var shrunk = from name in GameTables.OpponentNames.Split(',')
+                     let label = new Label { Text = name, FontSize = plate.FontSize, OutlineColor = plate.OutlineColor, Fit = plate.Fit }
+                     let layout = TextLayout.Of(label, faces, size)
+                     where string.Concat(layout.Lines.Single().Select(piece => piece.Text)) != name || layout.FontSize < plate.FontSize
+                     select $"{name} at {layout.FontSize:0.#}";
+        Assert.Empty(shrunk);
     }
 
     static Label NameIn(string place)

@@ -6,15 +6,22 @@ namespace Kelmora.Content;
 /// <summary>The name and bars that hang over a fighter's head.</summary>
 static class NamePlate
 {
+    /// <summary>
+    /// In canvas units, the room a plate takes across, which the stack keeps clear between plates side by side: the name is
+    /// fitted to it, so that no name reaches over its neighbour's, and the bar lies within it. The longest computer name
+    /// still fits at the plate's size.
+    /// </summary>
+    public const float Width = 190;
+
     const float BarWidth = 170, BarHeight = 30;
 
     public static PlayerPVPUI Build(Color health, Color shield)
     {
-        var name = NameText(34, 300).Named("Name").Placed(0, 38);
+        var name = NameText(34, Width).Named("Name").Placed(0, 38);
         var healthBar = TrailingBar(health, BarWidth, BarHeight).Named("HealthBar");
         var shieldBar = TrailingBar(shield, BarWidth, BarHeight).Named("ShieldBar").Hidden();
         var marks = Box("Marks", BarWidth, BarHeight);
-        var holder = Box("Plate", 300, 120, name, healthBar, shieldBar, marks);
+        var holder = Box("Plate", Width, 120, name, healthBar, shieldBar, marks);
         var canvas = new WorldCanvas("NamePlate").With(holder);
         return canvas.Add(new PlayerPVPUI
         {
@@ -38,7 +45,7 @@ static class NamePlate
 sealed class NamePlateStack : Component
 {
     /// <summary>What of a plate must stay clear, in canvas units: the bar and the name above it.</summary>
-    public const float Width = 190, Height = 78;
+    const float Width = NamePlate.Width, Height = 78;
 
     const float Catch = 12; // of the remaining way, a second
 
