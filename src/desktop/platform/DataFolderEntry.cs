@@ -18,9 +18,6 @@ public static class DataFolderEntry
     /// <summary>A plain file, not a link to one.</summary>
     public static bool IsFile(string path) => PlainFile.KindOf(path) == EntryKind.File;
 
-    /// <summary>Something that is neither a plain file nor a link: no file of the game can be written or read there.</summary>
-    public static bool IsInTheWay(string path) => PlainFile.KindOf(path) is not (EntryKind.Missing or EntryKind.File or EntryKind.Link);
-
     /// <summary>Removes a symbolic link, if one is there, and leaves what it points at alone.</summary>
     /// <returns>Whether there was one.</returns>
     /// <exception cref="IOException">It could not be removed.</exception>

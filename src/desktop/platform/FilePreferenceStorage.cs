@@ -380,7 +380,7 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     {
         ClearTemporary();
         // A folder under the file's own name would refuse the rename for good; a pipe or a device is the player's, kept.
-        if (DataFolderEntry.IsInTheWay(target)) SetAsideInTheWay(target);
+        ClearWay(target);
 
         // A new file, never an old one opened again: whatever appeared under the name meanwhile, a link too, is refused.
         using (var file = PlainFile.OpenWrite(TemporaryPath, FileMode.CreateNew))
@@ -396,12 +396,9 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     /// <summary>Removes what is under the temporary name: the game's own leftover, or a link. Anything else is kept aside.</summary>
     void ClearTemporary()
     {
-        if (DataFolderEntry.IsInTheWay(TemporaryPath))
-        {
-            SetAsideInTheWay(TemporaryPath);
-            return;
-        }
-
+        ClearWay(TemporaryPath);
+        // What could not be moved aside is the player's still, and stays.
+        if (PlainFile.KindOf(TemporaryPath) is not (EntryKind.File or EntryKind.Link)) return;
         try
         {
             File.Delete(TemporaryPath);
@@ -411,12 +408,13 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         }
     }
 
-    void SetAsideInTheWay(string file)
+    /// <summary>
+    /// Keeps aside what no file of the game can be written over, and says so. A link is left to the rename or the delete
+    /// that comes next, which takes it away in one step and never writes through it.
+    /// </summary>
+    void ClearWay(string file)
     {
-        var what = PlainFile.Describe(PlainFile.KindOf(file));
-        what = char.ToUpperInvariant(what[0]) + what[1..];
-        var aside = DataFolderEntry.SetAside(file);
-        if (aside is not null) logger.LogWarning("{What} stood in the way of {File} and was kept aside as {Aside}.", what, file, aside);
+        if (!DataFolderEntry.IsLink(file) && DataFolderEntry.MakeWay(file) is { } done) logger.LogWarning("{Done}", done);
     }
 
     /// <summary>When the backup was renewed, by its file, so that a restart does not renew it any sooner.</summary>
