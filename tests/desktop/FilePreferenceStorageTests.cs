@@ -206,6 +206,30 @@ public sealed class FilePreferenceStorageTests : IDisposable
         Assert.False(File.Exists(MainFile + ".corrupt2"));
     }
 
+    [Fact]
+    public void A_copy_kept_aside_passes_over_names_already_taken_and_leaves_them_as_they_are()
+    {
+        SaveTwice();
+        var loaded = File.ReadAllBytes(MainFile);
+        var backup = File.ReadAllBytes(BackupFile);
+        File.WriteAllText(MainFile + ".corrupt", "mine");
+        // A link that points nowhere takes its name all the same, and is never written through.
+        var nowhere = Path.Combine(folder, "nowhere");
+        File.CreateSymbolicLink(BackupFile + ".corrupt", nowhere);
+
+        using (var storage = Open())
+        {
+            storage.Load();
+            storage.KeepAside();
+        }
+
+        Assert.Equal("mine", File.ReadAllText(MainFile + ".corrupt"));
+        Assert.Equal(loaded, File.ReadAllBytes(MainFile + ".corrupt2"));
+        Assert.True(DataFolderEntry.IsLink(BackupFile + ".corrupt"));
+        Assert.False(DataFolderEntry.Exists(nowhere));
+        Assert.Equal(backup, File.ReadAllBytes(BackupFile + ".corrupt2"));
+    }
+
     [Theory]
     [InlineData("\uFEFF{\"coins\": 11}")]
     [InlineData("{\"coins\": 11,}")]

@@ -518,27 +518,21 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     /// <returns>Where it went, or null if it could not be written.</returns>
     string? KeepCopy(string file, byte[] bytes)
     {
-        for (var attempt = 1; attempt < 100; attempt++)
+        try
         {
-            var aside = $"{file}.corrupt{(attempt == 1 ? "" : attempt)}";
-            if (DataFolderEntry.Exists(aside)) continue;
-            try
+            return DataFolderEntry.PutAside(file, aside =>
             {
                 // A new file, never an old one: whatever appeared under the name meanwhile is left alone.
-                using var copy = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                using var copy = PlainFile.OpenWrite(aside, FileMode.CreateNew);
                 copy.Write(bytes);
                 copy.Flush(flushToDisk: true);
-                return aside;
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                if (DataFolderEntry.Exists(aside)) continue;
-                logger.LogWarning(exception, "A copy of {File} could not be kept.", file);
-                return null;
-            }
+            });
         }
-
-        return null;
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            logger.LogWarning(exception, "A copy of {File} could not be kept.", file);
+            return null;
+        }
     }
 
     /// <summary>False for a text that is not whole Unicode: bytes that are no UTF-8, or half of a surrogate pair.</summary>
