@@ -328,6 +328,30 @@ public sealed class FilePreferenceStorageTests : IDisposable
         Assert.Single(told);
     }
 
+    /// <summary>The quit deadline's last try: the main thread's orderly end may have disposed the storage already.</summary>
+    [Fact]
+    public void A_flush_after_the_end_still_writes_and_the_last_line_says_whether_it_could()
+    {
+        var storage = Open();
+        storage.Load();
+        Directory.Delete(folder, recursive: true);
+        storage.Save(new Dictionary<string, object> { ["coins"] = 5d }, wait: true);
+        storage.Dispose();
+
+        var isWritten = storage.Flush();
+        Assert.False(isWritten);
+        Assert.Contains("could not be written", GameSession.PreferencesAtTheEnd(isWritten), StringComparison.Ordinal);
+
+        Directory.CreateDirectory(folder);
+        isWritten = storage.Flush();
+        Assert.True(isWritten);
+        Assert.Equal(5d, ReadMain()!["coins"]);
+        Assert.Contains("with the preferences written", GameSession.PreferencesAtTheEnd(isWritten), StringComparison.Ordinal);
+        Assert.True(storage.Flush());
+        // Before the storage is there at all, there is nothing to claim.
+        Assert.DoesNotContain("written", GameSession.PreferencesAtTheEnd(null), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(".bak")]
     [InlineData(".tmp")]

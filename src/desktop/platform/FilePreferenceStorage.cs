@@ -178,6 +178,13 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
             file ?? "it was", copy ?? "it was");
     }
 
+    /// <summary>
+    /// Writes what is still pending, from any thread, before or after <see cref="Dispose"/> and while it runs: one write
+    /// waits for another, so the answer holds for the last snapshot handed over.
+    /// </summary>
+    /// <returns>Whether it is on disk; false if the write failed and it is pending still.</returns>
+    public bool Flush() => WritePending();
+
     /// <summary>Writes what is still pending, then stops the writer.</summary>
     public void Dispose()
     {
