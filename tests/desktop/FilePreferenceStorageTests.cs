@@ -206,6 +206,30 @@ public sealed class FilePreferenceStorageTests : IDisposable
         Assert.False(File.Exists(MainFile + ".corrupt2"));
     }
 
+    [Fact]
+    public void A_copy_kept_aside_passes_over_names_already_taken_and_leaves_them_as_they_are()
+    {
+        SaveTwice();
+        var loaded = File.ReadAllBytes(MainFile);
+        var backup = File.ReadAllBytes(BackupFile);
+        File.WriteAllText(MainFile + ".corrupt", "mine");
+        // A link that points nowhere takes its name all the same, and is never written through.
+        var nowhere = Path.Combine(folder, "nowhere");
+        File.CreateSymbolicLink(BackupFile + ".corrupt", nowhere);
+
+        using (var storage = Open())
+        {
+            storage.Load();
+            storage.KeepAside();
+        }
+
+        Assert.Equal("mine", File.ReadAllText(MainFile + ".corrupt"));
+        Assert.Equal(loaded, File.ReadAllBytes(MainFile + ".corrupt2"));
+        Assert.True(DataFolderEntry.IsLink(BackupFile + ".corrupt"));
+        Assert.False(DataFolderEntry.Exists(nowhere));
+        Assert.Equal(backup, File.ReadAllBytes(BackupFile + ".corrupt2"));
+    }
+
     [Theory]
     [InlineData("\uFEFF{\"coins\": 11}")]
     [InlineData("{\"coins\": 11,}")]
@@ -302,6 +326,30 @@ public sealed class FilePreferenceStorageTests : IDisposable
         // The writer says so just after the file is in place, on its own thread.
         Assert.True(SpinWait.SpinUntil(() => log.Lines.Any(line => line.Contains("written again", StringComparison.Ordinal)), TimeSpan.FromSeconds(2)));
         Assert.Single(told);
+    }
+
+    /// <summary>The quit deadline's last try: the main thread's orderly end may have disposed the storage already.</summary>
+    [Fact]
+    public void A_flush_after_the_end_still_writes_and_the_last_line_says_whether_it_could()
+    {
+        var storage = Open();
+        storage.Load();
+        Directory.Delete(folder, recursive: true);
+        storage.Save(new Dictionary<string, object> { ["coins"] = 5d }, wait: true);
+        storage.Dispose();
+
+        var isWritten = storage.Flush();
+        Assert.False(isWritten);
+        Assert.Contains("could not be written", GameSession.PreferencesAtTheEnd(isWritten), StringComparison.Ordinal);
+
+        Directory.CreateDirectory(folder);
+        isWritten = storage.Flush();
+        Assert.True(isWritten);
+        Assert.Equal(5d, ReadMain()!["coins"]);
+        Assert.Contains("with the preferences written", GameSession.PreferencesAtTheEnd(isWritten), StringComparison.Ordinal);
+        Assert.True(storage.Flush());
+        // Before the storage is there at all, there is nothing to claim.
+        Assert.DoesNotContain("written", GameSession.PreferencesAtTheEnd(null), StringComparison.Ordinal);
     }
 
     [Theory]

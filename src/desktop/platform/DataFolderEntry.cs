@@ -7,6 +7,8 @@ namespace Kelmora.Desktop;
 /// </summary>
 public static class DataFolderEntry
 {
+    const int AsideNames = 99; // a name taken that many times over is taken on purpose
+
     /// <summary>Whether anything at all is there: a file, a folder, a pipe, or a link, even one that points nowhere.</summary>
     public static bool Exists(string path) => PlainFile.KindOf(path) != EntryKind.Missing;
 
@@ -17,9 +19,6 @@ public static class DataFolderEntry
 
     /// <summary>A plain file, not a link to one.</summary>
     public static bool IsFile(string path) => PlainFile.KindOf(path) == EntryKind.File;
-
-    /// <summary>Something that is neither a plain file nor a link: no file of the game can be written or read there.</summary>
-    public static bool IsInTheWay(string path) => PlainFile.KindOf(path) is not (EntryKind.Missing or EntryKind.File or EntryKind.Link);
 
     /// <summary>Removes a symbolic link, if one is there, and leaves what it points at alone.</summary>
     /// <returns>Whether there was one.</returns>
@@ -50,19 +49,41 @@ public static class DataFolderEntry
     /// <returns>Where it went, or null if it could not be moved.</returns>
     public static string? SetAside(string path)
     {
-        for (var attempt = 1; attempt < 100; attempt++)
+        try
+        {
+            return PutAside(path, aside =>
+            {
+                if (IsFolder(path)) Directory.Move(path, aside);
+                else File.Move(path, aside);
+            });
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Puts something under the first free name <c>NAME.corrupt</c>, <c>NAME.corrupt2</c>, ... that no save ever writes to.
+    /// A name that is taken by the time it is put there moves it on to the next.
+    /// </summary>
+    /// <param name="put">Puts it under the name it is given, and fails on anything that is already there.</param>
+    /// <returns>The name it went to, or null if every name is taken.</returns>
+    /// <exception cref="IOException">It could not be put there, and not for a name that was taken.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be put there.</exception>
+    public static string? PutAside(string path, Action<string> put)
+    {
+        for (var attempt = 1; attempt <= AsideNames; attempt++)
         {
             var aside = $"{path}.corrupt{(attempt == 1 ? "" : attempt)}";
             if (Exists(aside)) continue;
             try
             {
-                if (IsFolder(path)) Directory.Move(path, aside);
-                else File.Move(path, aside);
+                put(aside);
                 return aside;
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            catch (Exception exception) when ((exception is IOException or UnauthorizedAccessException) && Exists(aside))
             {
-                if (!Exists(aside)) return null;
             }
         }
 

@@ -178,6 +178,13 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
             file ?? "it was", copy ?? "it was");
     }
 
+    /// <summary>
+    /// Writes what is still pending, from any thread, before or after <see cref="Dispose"/> and while it runs: one write
+    /// waits for another, so the answer holds for the last snapshot handed over.
+    /// </summary>
+    /// <returns>Whether it is on disk; false if the write failed and it is pending still.</returns>
+    public bool Flush() => WritePending();
+
     /// <summary>Writes what is still pending, then stops the writer.</summary>
     public void Dispose()
     {
@@ -380,7 +387,7 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     {
         ClearTemporary();
         // A folder under the file's own name would refuse the rename for good; a pipe or a device is the player's, kept.
-        if (DataFolderEntry.IsInTheWay(target)) SetAsideInTheWay(target);
+        ClearWay(target);
 
         // A new file, never an old one opened again: whatever appeared under the name meanwhile, a link too, is refused.
         using (var file = PlainFile.OpenWrite(TemporaryPath, FileMode.CreateNew))
@@ -396,12 +403,9 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     /// <summary>Removes what is under the temporary name: the game's own leftover, or a link. Anything else is kept aside.</summary>
     void ClearTemporary()
     {
-        if (DataFolderEntry.IsInTheWay(TemporaryPath))
-        {
-            SetAsideInTheWay(TemporaryPath);
-            return;
-        }
-
+        ClearWay(TemporaryPath);
+        // What could not be moved aside is the player's still, and stays.
+        if (PlainFile.KindOf(TemporaryPath) is not (EntryKind.File or EntryKind.Link)) return;
         try
         {
             File.Delete(TemporaryPath);
@@ -411,12 +415,13 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         }
     }
 
-    void SetAsideInTheWay(string file)
+    /// <summary>
+    /// Keeps aside what no file of the game can be written over, and says so. A link is left to the rename or the delete
+    /// that comes next, which takes it away in one step and never writes through it.
+    /// </summary>
+    void ClearWay(string file)
     {
-        var what = PlainFile.Describe(PlainFile.KindOf(file));
-        what = char.ToUpperInvariant(what[0]) + what[1..];
-        var aside = DataFolderEntry.SetAside(file);
-        if (aside is not null) logger.LogWarning("{What} stood in the way of {File} and was kept aside as {Aside}.", what, file, aside);
+        if (!DataFolderEntry.IsLink(file) && DataFolderEntry.MakeWay(file) is { } done) logger.LogWarning("{Done}", done);
     }
 
     /// <summary>When the backup was renewed, by its file, so that a restart does not renew it any sooner.</summary>
@@ -520,27 +525,21 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
     /// <returns>Where it went, or null if it could not be written.</returns>
     string? KeepCopy(string file, byte[] bytes)
     {
-        for (var attempt = 1; attempt < 100; attempt++)
+        try
         {
-            var aside = $"{file}.corrupt{(attempt == 1 ? "" : attempt)}";
-            if (DataFolderEntry.Exists(aside)) continue;
-            try
+            return DataFolderEntry.PutAside(file, aside =>
             {
                 // A new file, never an old one: whatever appeared under the name meanwhile is left alone.
-                using var copy = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                using var copy = PlainFile.OpenWrite(aside, FileMode.CreateNew);
                 copy.Write(bytes);
                 copy.Flush(flushToDisk: true);
-                return aside;
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                if (DataFolderEntry.Exists(aside)) continue;
-                logger.LogWarning(exception, "A copy of {File} could not be kept.", file);
-                return null;
-            }
+            });
         }
-
-        return null;
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            logger.LogWarning(exception, "A copy of {File} could not be kept.", file);
+            return null;
+        }
     }
 
     /// <summary>False for a text that is not whole Unicode: bytes that are no UTF-8, or half of a surrogate pair.</summary>

@@ -146,13 +146,22 @@ public sealed class GameSession : IDisposable
     /// <summary>Past the deadline: what the run last handed over is written, and the log says why the game ends this way.</summary>
     void SayLastWords()
     {
-        // The preferences first: whatever held the game may hold the log as well.
-        storage?.Dispose();
+        // The preferences first: whatever held the game may hold the log as well. The main thread may be disposing them
+        // at this very moment, so they are flushed, which waits for its write and says how it went.
+        var isWritten = storage?.Flush();
         log?.Logger.LogError(
-            "The game did not end within {Seconds} s of the request to quit; it ends now, with the preferences written.",
-            QuitDeadline.Grace.TotalSeconds);
+            "The game did not end within {Seconds} s of the request to quit; it ends now, {Preferences}.",
+            QuitDeadline.Grace.TotalSeconds, PreferencesAtTheEnd(isWritten));
         log?.Dispose();
     }
+
+    /// <summary>What the last line of a quit past its deadline says of the preferences; null if they were never opened.</summary>
+    internal static string PreferencesAtTheEnd(bool? isWritten) => isWritten switch
+    {
+        true => "with the preferences written",
+        false => "but the preferences could not be written",
+        null => "before the preferences were opened",
+    };
 
     /// <summary>
     /// A lock that cannot be had for what stands in its place is told in the log too; one that another copy holds is not,
