@@ -282,9 +282,13 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
     Face Find(int character, bool asEmoji)
     {
         if (!asEmoji && Holds(own, character)) return ownFace;
+
+        // Whether the matching was ready is seen before it is asked: seen after, a load that ends in between would leave the
+        // character in the own face for good, though the matching answered none only because it was not ready yet.
+        var wasLoading = matcher?.IsLoading == true;
         if (matcher?.Match(character, asEmoji) is not { } file)
         {
-            isProvisional |= matcher?.IsLoading == true;
+            isProvisional |= wasLoading;
             return ownFace;
         }
 
