@@ -330,15 +330,29 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
             var length = stream.Length;
             if (length is 0 or > MaxTypefaceBytes) return null;
             var mapping = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: true);
-            var view = mapping.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
-            byte* start = null;
-            view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
-            return SKData.Create((nint)(start + view.PointerOffset), (int)length, (_, _) =>
+            MemoryMappedViewAccessor? view = null;
+            var isHeld = false;
+            try
             {
-                view.SafeMemoryMappedViewHandle.ReleasePointer();
-                view.Dispose();
+                view = mapping.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
+                byte* start = null;
+                view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+                isHeld = true;
+                return SKData.Create((nint)(start + view.PointerOffset), (int)length, (_, _) =>
+                {
+                    view.SafeMemoryMappedViewHandle.ReleasePointer();
+                    view.Dispose();
+                    mapping.Dispose();
+                });
+            }
+            catch
+            {
+                // Until the data holds them, the mapping and its view are ours to let go.
+                if (isHeld) view!.SafeMemoryMappedViewHandle.ReleasePointer();
+                view?.Dispose();
                 mapping.Dispose();
-            });
+                throw;
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
