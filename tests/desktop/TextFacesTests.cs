@@ -130,6 +130,21 @@ public sealed class TextFacesTests
         Assert.NotSame(SKTypeface.Empty, faces.Runs(text).Single().Typeface);
     }
 
+    /// <summary>The loading ends while the first character is asked for: the matching answered none, but is ready just after.</summary>
+    [Fact]
+    public void A_text_asked_for_while_the_font_matching_became_ready_finds_its_face_afterwards()
+    {
+        using var file = TypefaceFile.Of(Typefaces.Bold);
+        var matcher = new ReadyWhileAsked((file.Path, 0));
+        using var faces = new TextFaces(SKTypeface.Empty, matcher);
+        const string text = "ŁÓ";
+
+        var before = faces.Runs(text);
+
+        Assert.Same(SKTypeface.Empty, before[0].Typeface);
+        Assert.NotSame(SKTypeface.Empty, faces.Runs(text).Single().Typeface);
+    }
+
     /// <summary>Runs where the machine has its font matching; a script for which it has no typeface installed is skipped.</summary>
     [Theory]
     [InlineData("Ω")]
@@ -231,6 +246,21 @@ public sealed class TextFacesTests
         {
             Asked.Add(char.ConvertFromUtf32(character));
             return answer(character);
+        }
+    }
+
+    /// <summary>Still loading until its first question, which it answers with none as it finishes; ready from then on.</summary>
+    sealed class ReadyWhileAsked((string Path, int Index) file) : IFontMatcher
+    {
+        bool isReady;
+
+        public bool IsLoading => !isReady;
+
+        public (string Path, int Index)? Match(int character, bool asEmoji)
+        {
+            if (isReady) return file;
+            isReady = true;
+            return null;
         }
     }
 

@@ -23,7 +23,8 @@ sealed unsafe class Fontconfig(Func<IFontMatcher?> load) : IFontMatcher
     Task<IFontMatcher?>? loading;
     bool hasWaited;
 
-    public bool IsLoading => loading is { IsCompleted: false };
+    /// <summary>Also before the first question, which starts the loading: until it has ended, the matching is not ready.</summary>
+    public bool IsLoading => loading is not { IsCompleted: true };
 
     public (string Path, int Index)? Match(int character, bool asEmoji)
     {

@@ -21,11 +21,19 @@ sealed class SkiaPainter(SpriteImages images) : IPainter
     SKCanvas? canvas;
     float alpha = 1;
 
+    // A label's lines as they were fitted, for the next frame that draws it unchanged: fitting a cut text measures it again
+    // for every character it loses. What a frame drew is kept through the next, and what neither drew is let go.
+    Dictionary<TextLayout.Key, TextLayout> fitted = [];
+    Dictionary<TextLayout.Key, TextLayout> fittedBefore = [];
+    int fittedRevision;
+
     SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Painting has not begun.");
 
     public void Begin(SKCanvas target, Vector2 pixels)
     {
         canvas = target;
+        (fitted, fittedBefore) = (fittedBefore, fitted);
+        fitted.Clear();
         alphas.Clear();
         alpha = 1;
         var scale = pixels / Engine.Canvas.Resolution;
@@ -121,7 +129,7 @@ sealed class SkiaPainter(SpriteImages images) : IPainter
     {
         var hasOutline = label.OutlineColor.A > 0;
         var (caret, inset) = (TextLayout.Caret(label), TextLayout.Inset(label));
-        var layout = TextLayout.Of(label, faces, rect.Size);
+        var layout = Fitted(label, rect.Size);
         var size = layout.FontSize;
         var font = faces.Font;
         font.Size = size;
@@ -168,6 +176,21 @@ sealed class SkiaPainter(SpriteImages images) : IPainter
                 }
             }
         }
+    }
+
+    TextLayout Fitted(Label label, Vector2 size)
+    {
+        if (faces.Revision != fittedRevision)
+        {
+            // The texts measure otherwise now that the machine's typefaces are found.
+            fitted.Clear();
+            fittedBefore.Clear();
+            fittedRevision = faces.Revision;
+        }
+        var key = TextLayout.Key.Of(label, size);
+        if (fitted.TryGetValue(key, out var layout)) return layout;
+        if (!fittedBefore.Remove(key, out layout)) layout = TextLayout.Of(label, faces, size);
+        return fitted[key] = layout;
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ namespace Kelmora.Desktop;
 sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
 {
     const char LastPlain = '\u007E'; // the game's own typeface holds every printable character up to here
-    const int KeptLayouts = 512; // texts at a size; a label is laid out every frame, often at several sizes while it fits
+    const int KeptLayouts = 512; // texts at a size; a label is drawn every frame, and measured at several sizes while it is fitted
     const long MaxTypefaceBytes = 256 << 20; // a whole script's family in one file is some tens of megabytes
 
     readonly Face ownFace = new(own, IsColour: false, HoldsBlank: true);
@@ -30,11 +30,15 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
     readonly Dictionary<(int Character, bool AsEmoji), Face> byCharacter = [];
     readonly Dictionary<string, Face>.AlternateLookup<ReadOnlySpan<char>> byElement = new Dictionary<string, Face>().GetAlternateLookup<ReadOnlySpan<char>>();
     readonly Dictionary<(string Path, int Index), Face?> byFile = [];
-    readonly Dictionary<(string Text, float Size), Line> laidOut = [];
+    // The texts laid out since the kept ones last filled half the room, and those from before that: a text used again moves
+    // back to the first, and at the turn the second is let go, so that the texts in use every frame stay laid out.
+    Dictionary<(string Text, float Size), Line> laidOut = [];
+    Dictionary<(string Text, float Size), Line> laidOutBefore = [];
     readonly List<Element> elements = [];
 
     // A character asked for while the machine's matching was still loading stood in the own face only for the meantime.
     bool isProvisional;
+    int revision;
 
     /// <summary>In the game's own typeface; its size is the caller's to set, and it is the size of every run.</summary>
     public SKFont Font { get; } = new(own) { Subpixel = true, Edging = SKFontEdging.Antialias, LinearMetrics = true };
@@ -71,6 +75,19 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
         public void Dispose()
         {
             foreach (var piece in Pieces) piece.Glyphs?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Counts the times that every text measured so far went out of date, when the machine's matching became ready; a text
+    /// fitted to its room at another count is to be fitted again. Asking notices the matching's becoming ready.
+    /// </summary>
+    public int Revision
+    {
+        get
+        {
+            CatchUp();
+            return revision;
         }
     }
 
@@ -120,24 +137,39 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
     /// <summary>Kept for the next frame, which lays the same text out again.</summary>
     Line Lay(string text)
     {
-        if (isProvisional && matcher is { IsLoading: false })
+        CatchUp();
+        var key = (text, Font.Size);
+        if (laidOut.TryGetValue(key, out var known)) return known;
+        if (!laidOutBefore.Remove(key, out known)) known = Build(text);
+        if (laidOut.Count >= KeptLayouts / 2)
         {
-            // The matching is ready now: what was laid out without it is asked again.
-            isProvisional = false;
-            byCharacter.Clear();
-            byElement.Dictionary.Clear();
-            Forget();
+            Forget(laidOutBefore);
+            (laidOut, laidOutBefore) = (laidOutBefore, laidOut);
         }
+        return laidOut[key] = known;
+    }
 
-        if (laidOut.TryGetValue((text, Font.Size), out var known)) return known;
-        if (laidOut.Count >= KeptLayouts) Forget();
-        return laidOut[(text, Font.Size)] = Build(text);
+    /// <summary>Once the matching is ready, what was laid out without it is asked again.</summary>
+    void CatchUp()
+    {
+        if (!isProvisional || matcher is not { IsLoading: false }) return;
+        isProvisional = false;
+        byCharacter.Clear();
+        byElement.Dictionary.Clear();
+        Forget();
+        revision++;
     }
 
     void Forget()
     {
-        foreach (var line in laidOut.Values) line.Dispose();
-        laidOut.Clear();
+        Forget(laidOut);
+        Forget(laidOutBefore);
+    }
+
+    static void Forget(Dictionary<(string Text, float Size), Line> lines)
+    {
+        foreach (var line in lines.Values) line.Dispose();
+        lines.Clear();
     }
 
     Line Build(string text)
@@ -282,9 +314,13 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
     Face Find(int character, bool asEmoji)
     {
         if (!asEmoji && Holds(own, character)) return ownFace;
+
+        // Whether the matching was ready is seen before it is asked: seen after, a load that ends in between would leave the
+        // character in the own face for good, though the matching answered none only because it was not ready yet.
+        var wasLoading = matcher?.IsLoading == true;
         if (matcher?.Match(character, asEmoji) is not { } file)
         {
-            isProvisional |= matcher?.IsLoading == true;
+            isProvisional |= wasLoading;
             return ownFace;
         }
 
@@ -326,15 +362,29 @@ sealed class TextFaces(SKTypeface own, IFontMatcher? matcher) : IDisposable
             var length = stream.Length;
             if (length is 0 or > MaxTypefaceBytes) return null;
             var mapping = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: true);
-            var view = mapping.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
-            byte* start = null;
-            view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
-            return SKData.Create((nint)(start + view.PointerOffset), (int)length, (_, _) =>
+            MemoryMappedViewAccessor? view = null;
+            var isHeld = false;
+            try
             {
-                view.SafeMemoryMappedViewHandle.ReleasePointer();
-                view.Dispose();
+                view = mapping.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
+                byte* start = null;
+                view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+                isHeld = true;
+                return SKData.Create((nint)(start + view.PointerOffset), (int)length, (_, _) =>
+                {
+                    view.SafeMemoryMappedViewHandle.ReleasePointer();
+                    view.Dispose();
+                    mapping.Dispose();
+                });
+            }
+            catch
+            {
+                // Until the data holds them, the mapping and its view are ours to let go.
+                if (isHeld) view!.SafeMemoryMappedViewHandle.ReleasePointer();
+                view?.Dispose();
                 mapping.Dispose();
-            });
+                throw;
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -22,6 +22,13 @@ sealed class TextLayout
 
     public readonly record struct Piece(string Text, Color? Color, float Width);
 
+    /// <summary>All that <see cref="Of"/> reads of a label and its rectangle: two labels alike in these are laid out alike.</summary>
+    public readonly record struct Key(string Text, bool HasMarkup, float FontSize, TextFit Fit, float SmallestFontSize, bool Wraps, bool HasOutline, bool ShowsCaret, Vector2 Size)
+    {
+        public static Key Of(Label label, Vector2 size) =>
+            new(label.Text, label.HasMarkup, label.FontSize, label.Fit, label.SmallestFontSize, label.Wraps, label.OutlineColor.A > 0, label.ShowsCaret, size);
+    }
+
     /// <summary>As <see cref="SkiaPainter"/> draws the label in a rectangle of <paramref name="size"/>.</summary>
     public static TextLayout Of(Label label, TextFaces faces, Vector2 size)
     {
