@@ -12,6 +12,7 @@ public sealed class Preferences(IPreferenceStorage storage)
     readonly Dictionary<string, object> values = new(storage.Load());
     readonly IReadOnlyDictionary<string, object> backup = storage.LoadBackup();
     readonly HashSet<string> refused = [];
+    readonly HashSet<string> heldToRange = [];
     bool isChanged;
     bool isFlushDue;
     float unsavedFor;
@@ -114,11 +115,14 @@ public sealed class Preferences(IPreferenceStorage storage)
         return double.IsFinite(number);
     }
 
-    /// <summary>A number held to a range, with a line in the log when it was beyond it.</summary>
-    static double Nearest(string key, double number, double least, double most)
+    /// <summary>
+    /// A number held to a range, with a line in the log the first time that it was beyond it. A setting is read on every
+    /// sound, so a line for each read would bury the log.
+    /// </summary>
+    double Nearest(string key, double number, double least, double most)
     {
         var held = Math.Clamp(number, least, most);
-        if (held != number) Log.Warning($"The number under {key} is beyond what it can hold; it is read as {held:R}.");
+        if (held != number && heldToRange.Add(key)) Log.Warning($"The number under {key} is beyond what it can hold; it is read as {held:R}.");
         return held;
     }
 
