@@ -27,15 +27,17 @@ public sealed class Preferences(IPreferenceStorage storage)
     /// <summary>A number beyond the integers reads as the nearest of them.</summary>
     public int GetInt(string key, int fallback = 0) => Read(key, (object stored, out int value) =>
     {
-        value = IsNumber(stored, out var number) ? (int)Nearest(key, number, int.MinValue, int.MaxValue) : 0;
-        return IsNumber(stored, out _);
+        var isNumber = IsNumber(stored, out var number);
+        value = isNumber ? (int)Nearest(key, number, int.MinValue, int.MaxValue) : 0;
+        return isNumber;
     }, fallback);
 
     /// <summary>A number beyond what a float holds reads as the nearest that it holds.</summary>
     public float GetFloat(string key, float fallback = 0) => Read(key, (object stored, out float value) =>
     {
-        value = IsNumber(stored, out var number) ? (float)Nearest(key, number, -float.MaxValue, float.MaxValue) : 0;
-        return IsNumber(stored, out _);
+        var isNumber = IsNumber(stored, out var number);
+        value = isNumber ? (float)Nearest(key, number, -float.MaxValue, float.MaxValue) : 0;
+        return isNumber;
     }, fallback);
 
     public string GetString(string key, string fallback = "") => Read(key, (object stored, out string value) =>
