@@ -8,6 +8,7 @@ namespace Paxtrel;
 public static class EncryptionManager
 {
     static readonly RunLocal<PassCipher?> Cipher = new();
+    static readonly RunLocal<HashSet<string>> Refused = new(() => []);
 
     /// <summary>Sets the run's settings. Until then every save and load fails, as a wrong setting would.</summary>
     public static void Use(EncryptionSettings settings) => Cipher.Value = new PassCipher(settings);
@@ -47,8 +48,14 @@ public static class EncryptionManager
 
     static T LoadData<T>(string key, T defaultValue, Func<T, bool>? isReadable = null)
     {
-        var text = Preferences.Current.GetString(key);
-        if (text.Length == 0)
+        // Looked at as it stands, rather than read as a text: a number in its place is damage, refused below as any other
+        // is, and not a value that was never stored.
+        var isEmpty = Preferences.Current.Read(key, (object stored, out bool empty) =>
+        {
+            empty = stored is "";
+            return true;
+        }, fallback: true);
+        if (isEmpty)
         {
             Log.Warning("No encrypted data found for key " + key);
             return defaultValue;
@@ -57,18 +64,25 @@ public static class EncryptionManager
         // A value that decrypts but that the caller finds damaged is still the caller's to read as far as it can.
         return Preferences.Current.Read(key, (object stored, out T value) =>
         {
-            if (!TryDecrypt(stored, out value, out var failure)) Log.Error("Error loading encrypted data: " + failure);
-            else if (isReadable?.Invoke(value) == false) Log.Error("Error loading encrypted data: the value under " + key + " is not one it can hold.");
+            if (!TryDecrypt(stored, out value, out var failure)) Refuse(key, failure);
+            else if (isReadable?.Invoke(value) == false) Refuse(key, "the value under " + key + " is not one it can hold.");
             else return true;
             return false;
         }, defaultValue, stored => TryDecrypt(stored, out T value, out _) ? value : defaultValue);
+    }
+
+    /// <summary>Each load reads the value again, and the backup's copy after it: the same damage, so once in the log is enough.</summary>
+    static void Refuse(string key, string failure)
+    {
+        if (Refused.Value.Add(key)) Log.Error("Error loading encrypted data: " + failure);
     }
 
     static bool TryDecrypt<T>(object stored, out T value, out string failure)
     {
         try
         {
-            value = StoredValue.Read<T>(RunCipher.Decrypt(Convert.FromBase64String(stored as string ?? "")));
+            var text = stored as string ?? throw new FormatException("a number stands where a ciphertext belongs.");
+            value = StoredValue.Read<T>(RunCipher.Decrypt(Convert.FromBase64String(text)));
             failure = "";
             return true;
         }
