@@ -91,6 +91,28 @@ public sealed class EncryptedStoreTests
         Assert.Single(game.Log.Errors, line => line.StartsWith("Error loading encrypted data: ", StringComparison.Ordinal));
     }
 
+    public static TheoryData<string, object, object?, int> Refused => new()
+    {
+        { "a ciphertext that does not decrypt, with other damage in the backup", "a)b(c", OpensslInteger[..20], -7 },
+        { "a number where the ciphertext belongs", 1234d, null, -7 },
+        { "a number, with a good copy in the backup", 1234d, OpensslInteger, 1234 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void A_value_that_does_not_decrypt_is_said_once_however_often_it_is_loaded(string damage, object stored, object? copy, int expected)
+    {
+        var game = PassFixture.Store();
+        game.Runtime.Quit();
+        game.Storage.Values[damage] = stored;
+        if (copy is not null) game.Storage.Backup = new() { [damage] = copy };
+        game.Launch().Step();
+
+        for (var i = 0; i < 3; i++) Assert.Equal(expected, EncryptionManager.LoadInt(damage, -7));
+        Assert.Single(game.Log.Errors, line => line.StartsWith("Error loading encrypted data: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("No encrypted data found", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_value_stored_under_other_settings_loads_as_the_default()
     {

@@ -50,4 +50,15 @@ public sealed class RefusedValueTests
         Assert.Empty(game.Log.Lines);
         Assert.Null(game.Storage.KeptAside);
     }
+
+    [Fact]
+    public void A_number_beyond_its_range_reads_as_the_nearest_with_one_line_however_often_it_is_read()
+    {
+        var game = new Playthrough(scenes: [() => new SceneObject("Beyond")]);
+        game.Storage.Values[Key] = 1e300;
+        game.Launch();
+
+        for (var i = 0; i < 5; i++) Assert.Equal(int.MaxValue, Preferences.Current.GetInt(Key));
+        Assert.Single(game.Log.Lines, line => line.Contains($"The number under {Key} is beyond what it can hold", StringComparison.Ordinal));
+    }
 }

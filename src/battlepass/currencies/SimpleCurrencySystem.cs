@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Amounts = (System.Collections.Generic.List<(string Name, int Amount)> Pieces, string? StopsAt);
 
 namespace Paxtrel;
 
@@ -77,19 +78,29 @@ public sealed class SimpleCurrencySystem : Component
     {
         if (!EncryptionManager.HasKey(SAVE_KEY)) return;
 
-        foreach (var piece in (EncryptionManager.Load<string?>(SAVE_KEY, null, IsWhole) ?? "").Split(';'))
+        var (amounts, stopsAt) = EncryptionManager.Load<string?, Amounts>(SAVE_KEY, new([], null), TryRead);
+        foreach (var (name, amount) in amounts)
+            if (Find(name) is { } currency) currency.amount = amount;
+        if (stopsAt is not null) Log.Error("Currency amounts stop reading at: " + stopsAt);
+    }
+
+    /// <summary>The amounts in a saved text, up to the first piece that does not read, if any, which refuses the text.</summary>
+    static bool TryRead(string? text, out Amounts read)
+    {
+        read = new([], null);
+        if (text is null) return false;
+        foreach (var piece in text.Split(';'))
         {
             if (piece.Length == 0) continue;
             if (!TryRead(piece, out var name, out var amount))
             {
-                Log.Error("Currency amounts stop reading at: " + piece);
-                return;
+                read.StopsAt = piece;
+                return false;
             }
-            if (Find(name) is { } currency) currency.amount = amount;
+            read.Pieces.Add((name, amount));
         }
+        return true;
     }
-
-    static bool IsWhole(string? text) => text is not null && text.Split(';').All(piece => piece.Length == 0 || TryRead(piece, out _, out _));
 
     /// <summary>A piece is a name, a comma and an amount; anything after a second comma is not read.</summary>
     static bool TryRead(string piece, out string name, out int amount)

@@ -22,5 +22,9 @@ static class PassKeys
     /// A flag stored as 1 or 0. Any other number is damage, which the backup's copy may not share: a claimed reward read as
     /// unclaimed would be paid again.
     /// </summary>
-    public static bool LoadFlag(string key) => EncryptionManager.Load(key, 0, value => value is 0 or 1) == 1;
+    public static bool LoadFlag(string key) => EncryptionManager.Load(key, false, (int stored, out bool isSet) =>
+    {
+        isSet = stored == 1;
+        return stored is 0 or 1;
+    });
 }

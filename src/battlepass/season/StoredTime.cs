@@ -11,7 +11,11 @@ static class StoredTime
     public static void Save(string key, DateTime utc) => EncryptionManager.Save(key, utc.ToString("G", CultureInfo.InvariantCulture));
 
     /// <summary>Null for a key that holds nothing readable, nor does the backup's copy of it.</summary>
-    public static DateTime? Load(string key) => Parse(EncryptionManager.Load<string?>(key, null, text => Parse(text) is not null));
+    public static DateTime? Load(string key) => EncryptionManager.Load(key, null, (string? text, out DateTime? time) =>
+    {
+        time = Parse(text);
+        return time is not null;
+    });
 
     static DateTime? Parse(string? text) => DateTime.TryParse(
         text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var time) ? time : null;

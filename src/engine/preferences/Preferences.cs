@@ -12,6 +12,7 @@ public sealed class Preferences(IPreferenceStorage storage)
     readonly Dictionary<string, object> values = new(storage.Load());
     readonly IReadOnlyDictionary<string, object> backup = storage.LoadBackup();
     readonly HashSet<string> refused = [];
+    readonly HashSet<string> heldToRange = [];
     bool isChanged;
     bool isFlushDue;
     float unsavedFor;
@@ -26,15 +27,17 @@ public sealed class Preferences(IPreferenceStorage storage)
     /// <summary>A number beyond the integers reads as the nearest of them.</summary>
     public int GetInt(string key, int fallback = 0) => Read(key, (object stored, out int value) =>
     {
-        value = IsNumber(stored, out var number) ? (int)Nearest(key, number, int.MinValue, int.MaxValue) : 0;
-        return IsNumber(stored, out _);
+        var isNumber = IsNumber(stored, out var number);
+        value = isNumber ? (int)Nearest(key, number, int.MinValue, int.MaxValue) : 0;
+        return isNumber;
     }, fallback);
 
     /// <summary>A number beyond what a float holds reads as the nearest that it holds.</summary>
     public float GetFloat(string key, float fallback = 0) => Read(key, (object stored, out float value) =>
     {
-        value = IsNumber(stored, out var number) ? (float)Nearest(key, number, -float.MaxValue, float.MaxValue) : 0;
-        return IsNumber(stored, out _);
+        var isNumber = IsNumber(stored, out var number);
+        value = isNumber ? (float)Nearest(key, number, -float.MaxValue, float.MaxValue) : 0;
+        return isNumber;
     }, fallback);
 
     public string GetString(string key, string fallback = "") => Read(key, (object stored, out string value) =>
@@ -114,11 +117,14 @@ public sealed class Preferences(IPreferenceStorage storage)
         return double.IsFinite(number);
     }
 
-    /// <summary>A number held to a range, with a line in the log when it was beyond it.</summary>
-    static double Nearest(string key, double number, double least, double most)
+    /// <summary>
+    /// A number held to a range, with a line in the log the first time that it was beyond it. A setting is read on every
+    /// sound, so a line for each read would bury the log.
+    /// </summary>
+    double Nearest(string key, double number, double least, double most)
     {
         var held = Math.Clamp(number, least, most);
-        if (held != number) Log.Warning($"The number under {key} is beyond what it can hold; it is read as {held:R}.");
+        if (held != number && heldToRange.Add(key)) Log.Warning($"The number under {key} is beyond what it can hold; it is read as {held:R}.");
         return held;
     }
 
