@@ -18,10 +18,22 @@ static class DataReader
     /// Null unless the text is one JSON object. <paramref name="mended"/> names each member that was not of its field's
     /// kind, and tells whether it was read all the same or kept its default.
     /// </summary>
-    public static Data? Read(string text, Data defaults, out IReadOnlyList<(string Field, bool IsRead)> mended)
+    public static Data? Read(string text, Data defaults, out IReadOnlyList<(string Field, bool IsRead)> mended) =>
+        Read(text, defaults, out mended, out _);
+
+    /// <summary>
+    /// The record, if the text is one as the game writes it: one object that holds every member, each of its own kind;
+    /// null for anything less.
+    /// </summary>
+    public static Data? ReadWhole(string text, Data defaults) =>
+        Read(text, defaults, out var mended, out var members) is { } data && mended.Count == 0 && members == Fields.Length ? data : null;
+
+    /// <param name="members">How many members the object holds, known or not; every known one must be there for it to equal the fields' count.</param>
+    static Data? Read(string text, Data defaults, out IReadOnlyList<(string Field, bool IsRead)> mended, out int members)
     {
         var skipped = new List<(string, bool)>();
         mended = skipped;
+        members = 0;
         JsonDocument document;
         try
         {
@@ -36,25 +48,21 @@ static class DataReader
         using (document)
         {
             if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
+            var found = 0;
             foreach (var field in Fields)
             {
                 if (!document.RootElement.TryGetProperty(field.Name, out var member)) continue;
+                found++;
                 var value = Value(member, field.FieldType);
                 if (value is not null) field.SetValue(defaults, value);
                 if (value is null || !IsExact(member, field.FieldType)) skipped.Add((field.Name, value is not null));
             }
+
+            // A member missing or one the record does not know makes the counts differ.
+            members = found == Fields.Length ? document.RootElement.EnumerateObject().Count() : -1;
         }
 
         return defaults;
-    }
-
-    /// <summary>Whether the text is a record as the game writes it: one object that holds every member, each of its own kind.</summary>
-    public static bool IsWhole(string text)
-    {
-        if (Read(text, new Data(), out var mended) is null || mended.Count > 0) return false;
-        using var document = JsonDocument.Parse(text);
-        return Fields.All(field => document.RootElement.TryGetProperty(field.Name, out _))
-            && document.RootElement.EnumerateObject().Count() == Fields.Length;
     }
 
     /// <summary>

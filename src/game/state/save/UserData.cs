@@ -142,8 +142,7 @@ public static class UserData
     static bool ReadWhole(object stored, out Data data)
     {
         data = NewPlayer();
-        return stored is string text && DataReader.IsWhole(text) && DataReader.Read(text, data, out _) is not null
-            && !DataRepair.Repair(data, NewName(), AllItemDataSO.LevelLimit);
+        return stored is string text && DataReader.ReadWhole(text, data) is not null && !DataRepair.Repair(data, NewName(), AllItemDataSO.LevelLimit);
     }
 
     static Data Salvage(object stored)
