@@ -7,7 +7,7 @@ namespace Kelmora.Content;
 static class ArenaEndView
 {
     const float Width = 980, RowWidth = 880, RowHeight = 104;
-    const float NameX = -190, NameWidth = 370, KillsX = 130, DeathsX = 250, DamageX = 370;
+    const float NameX = -190, NameLeft = -315, NameWidth = 370, KillsX = 130, DeathsX = 250, DamageX = 370;
 
     public static UIEndPVP Build(int fighters)
     {
@@ -39,8 +39,8 @@ static class ArenaEndView
 
     static LeaderboardEndPVP Row(int rank)
     {
-        // From the header's "Fighter" to the kills' column, which begins at 70.
-        var name = NameText(38, NameWidth, align: TextAlign.Left).Named("Name").Placed(NameX + 20 + (NameWidth - 290) / 2, Plates.FaceRise);
+        // From under the header's "Fighter" to short of the kills' column, which begins at 70.
+        var name = NameText(38, NameWidth, align: TextAlign.Left).Named("Name").Placed(NameLeft + NameWidth / 2, Plates.FaceRise);
         var (kills, deaths, damage) = (Number(KillsX, "Kills"), Number(DeathsX, "Deaths"), Number(DamageX, "Damage"));
         var mark = Picture(Plates.Raised(Palette.Go, 30), RowWidth, RowHeight - 10).Named("You").Hidden();
         var plate = Picture(Plates.Raised(rank % 2 == 0 ? Palette.Blue : Palette.Blue.Darker(0.12f), 30), RowWidth, RowHeight - 10);
