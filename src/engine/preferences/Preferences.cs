@@ -66,9 +66,6 @@ public sealed class Preferences(IPreferenceStorage storage)
 
     public void DeleteKey(string key) => isChanged |= values.Remove(key);
 
-    /// <inheritdoc cref="IPreferenceStorage.HoldBackup"/>
-    public void HoldBackup() => storage.HoldBackup();
-
     /// <summary>Asks for a write at the end of this frame. The flushes of one frame are one write.</summary>
     public void Flush() => isFlushDue = true;
 
